@@ -1,0 +1,60 @@
+namespace Quimbly.Engine;
+
+public enum MaskInteraction { None, VisibleInside, VisibleOutside }
+
+public static class SortingLayers
+{
+    private static readonly string[] Names = ["Background", "Default", "Player", "Equipt", "Item", "Interact", "UI", "Overlay"];
+
+    /// <summary>Back to front.</summary>
+    public static IReadOnlyList<string> Order => Names;
+
+    /// <summary>A name that is no layer sorts as "Default".</summary>
+    internal static int IndexOf(string name) => Array.IndexOf(Names, name) is var index and >= 0 ? index : 1;
+}
+
+/// <summary>Something that is drawn: by sorting layer, then order, then depth, then its place in the hierarchy.</summary>
+public abstract class Renderer : Component
+{
+    public string SortingLayer { get; set; } = "Default";
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>Keeps the parts of one drawing in order while they share a <see cref="SortingOrder"/>.</summary>
+    public int Depth { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    public Material Material { get; set; } = Material.Default;
+
+    public MaskInteraction MaskInteraction { get; set; }
+
+    /// <summary>The <see cref="SpriteMask.Group"/> whose masks apply to this renderer.</summary>
+    public string MaskGroup { get; set; } = "";
+
+    /// <summary>In world space.</summary>
+    public virtual Box Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
+
+    internal abstract Box LocalBounds { get; }
+}
+
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite { get; set; }
+
+    internal override Box LocalBounds => Sprite?.Bounds ?? default;
+}
+
+/// <summary>Shows or hides the renderers of its group wherever its sprite is opaque. It is not drawn itself.</summary>
+public sealed class SpriteMask : Component
+{
+    public Sprite? Sprite { get; set; }
+
+    public string Group { get; set; } = "";
+}

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Quimbly.Engine;
+
+/// <summary>A picture about a pivot, in world units with y up.</summary>
+public abstract class Sprite
+{
+    private protected Sprite(string name) => Name = name;
+
+    public string Name { get; }
+
+    public abstract Box Bounds { get; }
+
+    /// <summary>The pixels behind a sprite made by <see cref="FromTexture"/>.</summary>
+    public virtual Texture? Texture => null;
+
+    /// <summary>A sprite that follows the texture's changes, with its pivot at the centre.</summary>
+    public static Sprite FromTexture(Texture texture, float pixelsPerUnit = 100) => new TextureSprite(texture, pixelsPerUnit);
+
+    /// <summary>Layers, back to front, cut to a frame whose centre is the pivot.</summary>
+    public static Sprite Compose(string name, Box frame, params (Sprite Sprite, Matrix3x2 At)[] layers) =>
+        new ComposedSprite(name, frame, layers);
+
+    public override string ToString() => Name;
+
+    /// <summary>Draws the picture from its source, on a canvas whose units are the sprite's.</summary>
+    internal abstract void Paint(SKCanvas canvas);
+
+    private sealed class TextureSprite(Texture texture, float pixelsPerUnit) : Sprite("texture")
+    {
+        public override Box Bounds { get; } = Box.Around(Vector2.Zero, new Vector2(texture.Width, texture.Height) / pixelsPerUnit);
+
+        public override Texture Texture => texture;
+
+        internal override void Paint(SKCanvas canvas) => canvas.DrawImage(texture.Image, Bounds.ToSkia(), texture.Sampling);
+    }
+
+    private sealed class ComposedSprite(string name, Box frame, (Sprite Sprite, Matrix3x2 At)[] layers) : Sprite(name)
+    {
+        public override Box Bounds => Box.Around(Vector2.Zero, frame.Size);
+
+        internal override void Paint(SKCanvas canvas)
+        {
+            foreach (var (sprite, at) in layers)
+            {
+                canvas.Save();
+                canvas.ClipRect(Bounds.ToSkia(), antialias: true);
+                canvas.Concat((at * Matrix3x2.CreateTranslation(-frame.Center)).ToSkia());
+                sprite.Paint(canvas);
+                canvas.Restore();
+            }
+        }
+    }
+}
