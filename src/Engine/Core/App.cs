@@ -76,11 +76,14 @@ public static class App
         draw?.Invoke();
         Routine.Resume(WaitKind.EndOfFrame);
         Scene.DestroyDoomed();
-
-        // audio
+        Audio.Step();
     }
 
-    public static void SetPaused(bool paused) => Scene.Run(Hook.Pause, paused);
+    public static void SetPaused(bool paused)
+    {
+        Scene.Run(Hook.Pause, paused);
+        if (paused) Preferences.Save();
+    }
 
     public static void SetFocused(bool focused)
     {
@@ -94,6 +97,7 @@ public static class App
         IsQuitting = true;
         Scene.Run(Hook.Quit);
         Scene.Close();
+        Preferences.Save();
         (IsRunning, IsQuitting) = (false, false);
     }
 

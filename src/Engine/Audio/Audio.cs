@@ -1,0 +1,74 @@
+namespace Quimbly.Engine;
+
+/// <summary>One playing of a clip.</summary>
+public sealed class Voice
+{
+    private readonly float _volumeScale;
+
+    internal Voice(AudioSource source, AudioClip clip, bool isOneShot, float volumeScale) =>
+        (Source, Clip, IsOneShot, _volumeScale) = (source, clip, isOneShot, volumeScale);
+
+    public AudioSource Source { get; }
+
+    public AudioClip Clip { get; }
+
+    public bool IsOneShot { get; }
+
+    public bool Loop => !IsOneShot && Source.Loop;
+
+    /// <summary>How loud it is after volume, mute, mixer and distance; 0 is inaudible.</summary>
+    public float Gain => Source.Gain * _volumeScale;
+
+    internal float Elapsed { get; set; }
+
+    /// <summary>Cut short, as opposed to played to its end.</summary>
+    internal bool WasStopped { get; set; }
+}
+
+/// <summary>What is playing. It follows the frame clock, so the game behaves the same with or without a device.</summary>
+public static class Audio
+{
+    private static readonly List<Voice> Playing = [];
+
+    public static event Action<Voice>? Started;
+
+    public static IReadOnlyList<Voice> Voices => Playing;
+
+    /// <summary>Set by a host that has a device. Without one, no samples are ever made.</summary>
+    public static AudioFeed? Feed { get; set; }
+
+    internal static void Start(Voice voice)
+    {
+        Playing.Add(voice);
+        Started?.Invoke(voice);
+    }
+
+    internal static bool IsPlaying(AudioSource source)
+    {
+        foreach (var voice in Playing)
+            if (voice.Source == source) return true;
+        return false;
+    }
+
+    internal static void Stop(AudioSource source, bool oneShotsToo)
+    {
+        foreach (var voice in Playing) voice.WasStopped |= voice.Source == source && (oneShotsToo || !voice.IsOneShot);
+        Playing.RemoveAll(static voice => voice.WasStopped);
+    }
+
+    internal static void Step()
+    {
+        Playing.RemoveAll(static voice => voice.WasStopped = !voice.Source.CanPlay);
+        Feed?.Follow(Playing, Time.Held);
+        foreach (var voice in Playing)
+        {
+            voice.Elapsed += Time.UnscaledDelta;
+            if (voice.Loop && voice.Clip.Length > 0) voice.Elapsed %= voice.Clip.Length;
+        }
+
+        Playing.RemoveAll(static voice => !voice.Loop && voice.Elapsed >= voice.Clip.Length);
+    }
+
+    [AppStart]
+    private static void Reset() => Playing.Clear();
+}

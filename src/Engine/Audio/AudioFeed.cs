@@ -1,0 +1,84 @@
+namespace Quimbly.Engine;
+
+/// <summary>Mixes the voices for a device. The main thread tells it what plays; the device's thread reads samples.</summary>
+public sealed class AudioFeed
+{
+    /// <summary>The most a gain moves in one sample: a stop takes 10 ms, which is too slow to click.</summary>
+    private const float Glide = 1 / (0.01f * AudioClip.SampleRate);
+
+    /// <summary>Below this level the limiter leaves the mix alone.</summary>
+    private const float Knee = 0.7f;
+
+    private readonly Lock _lock = new();
+    private readonly Dictionary<Voice, Channel> _channels = [];
+    private bool _held;
+
+    /// <summary>Fills <paramref name="samples"/> with the next stretch of the mix, which stays within ±1.</summary>
+    public void Read(Span<float> samples)
+    {
+        samples.Clear();
+        lock (_lock)
+        {
+            foreach (var (voice, channel) in _channels)
+            {
+                channel.MixInto(samples, _held);
+                if (channel.IsOver && (channel.Stopping || !channel.Followed)) _channels.Remove(voice);
+            }
+        }
+
+        foreach (ref var sample in samples) sample = Limit(sample);
+    }
+
+    internal void Follow(List<Voice> voices, bool held)
+    {
+        lock (_lock)
+        {
+            _held = held;
+            // A voice that has run out on the frame clock is left to ring out on the device's.
+            foreach (var (voice, channel) in _channels) (channel.Followed, channel.Stopping) = (false, voice.WasStopped);
+            foreach (var voice in voices)
+            {
+                if (!_channels.TryGetValue(voice, out var channel)) _channels[voice] = channel = new Channel(voice.Clip.Samples, voice.Gain);
+                (channel.Followed, channel.Goal, channel.Loop) = (true, voice.Gain, voice.Loop);
+            }
+        }
+    }
+
+    private static float Limit(float sample) =>
+        MathF.Abs(sample) <= Knee ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+
+    private sealed class Channel(Task<float[]> clip, float gain)
+    {
+        private int _position;
+        private float _gain = gain;
+
+        public float Goal { get; set; }
+
+        public bool Loop { get; set; }
+
+        public bool Followed { get; set; }
+
+        public bool Stopping { get; set; }
+
+        public bool IsOver { get; private set; }
+
+        public void MixInto(Span<float> mix, bool held)
+        {
+            IsOver |= clip.IsFaulted || (Stopping && _position == 0 && !clip.IsCompleted);
+            if (IsOver || !clip.IsCompletedSuccessfully) return;
+
+            var samples = clip.Result;
+            var fading = Stopping || held;
+            // A loop starts in mid-wave, so it glides in.
+            if (_position == 0 && Loop) _gain = 0;
+            foreach (ref var sample in mix)
+            {
+                if (_position == samples.Length && Loop) _position = 0;
+                IsOver = _position == samples.Length || (Stopping && _gain == 0);
+                if (IsOver || (held && _gain == 0)) return;
+                _gain += Math.Clamp((fading ? 0 : Goal) - _gain, -Glide, Glide);
+                sample += samples[_position++] * _gain;
+            }
+        }
+    }
+}
