@@ -56,6 +56,8 @@ public static class Audio
         Playing.RemoveAll(static voice => voice.WasStopped);
     }
 
+    internal static void SetPaused(bool paused) => Feed?.Follow(Playing, held: paused || Time.Held);
+
     internal static void Step()
     {
         Playing.RemoveAll(static voice => voice.WasStopped = !voice.Source.CanPlay);

@@ -82,6 +82,7 @@ public static class App
     public static void SetPaused(bool paused)
     {
         Scene.Run(Hook.Pause, paused);
+        Audio.SetPaused(paused);
         if (paused) Preferences.Save();
     }
 

@@ -1,0 +1,74 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quimbly.Desktop;
+
+/// <summary>Draws straight into the window's GL framebuffer.</summary>
+internal sealed unsafe class GlScreen : IScreen
+{
+    private const int StencilBits = 8;
+    private const long TextureBudget = 384L << 20;
+
+    private readonly SDL_GLContextState* _context;
+    private readonly GRGlInterface? _functions;
+    private readonly GRContext? _gpu;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    private GlScreen(string title, int width, int height)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Window = SDL_CreateWindow(title, width, height, IScreen.Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (Window is null || (_context = SDL_GL_CreateContext(Window)) is null) return;
+
+        // GLX answers for any name, so Skia would call EGL functions that are not there.
+        _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (_functions is not null) _gpu = GRContext.CreateGl(_functions);
+        _gpu?.SetResourceCacheLimit(TextureBudget);
+    }
+
+    public SDL_Window* Window { get; }
+
+    /// <summary>Null, with no window left behind, where GL is missing or too old.</summary>
+    public static GlScreen? TryOpen(string title, int width, int height)
+    {
+        var screen = new GlScreen(title, width, height);
+        if (screen.Surface(width, height) is not null && SDL_ShowWindow(screen.Window)) return screen;
+        screen.Dispose();
+        return null;
+    }
+
+    public SKCanvas Canvas(int width, int height) => Surface(width, height)?.Canvas ?? throw new NoWindowException("GL gives no surface.");
+
+    public void Present()
+    {
+        _gpu!.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        _gpu?.AbandonContext(releaseResources: true);
+        _gpu?.Dispose();
+        _functions?.Dispose();
+        if (_context is not null) SDL_GL_DestroyContext(_context);
+        if (Window is not null) SDL_DestroyWindow(Window);
+    }
+
+    private SKSurface? Surface(int width, int height)
+    {
+        if (_gpu is null || (_target?.Width == width && _target.Height == height)) return _surface;
+        ReleaseSurface();
+        _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+        return _surface = SKSurface.Create(_gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private void ReleaseSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

@@ -1,0 +1,17 @@
+using SDL;
+using SkiaSharp;
+
+namespace Quimbly.Desktop;
+
+/// <summary>A native window and a way of getting a picture into it.</summary>
+internal unsafe interface IScreen : IDisposable
+{
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    SDL_Window* Window { get; }
+
+    /// <summary>The canvas for the next picture, at the window's size in pixels.</summary>
+    SKCanvas Canvas(int width, int height);
+
+    void Present();
+}

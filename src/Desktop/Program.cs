@@ -1,0 +1,4 @@
+using Quimbly.Content;
+using Quimbly.Desktop;
+
+return DesktopHost.Play(Clinic.App);
