@@ -11,18 +11,24 @@ public sealed class AppStartAttribute : Attribute
 {
     private static readonly Dictionary<Assembly, Action[]> Hooks = [];
 
-    /// <summary>Runs the hooks of the engine, then those of every loaded assembly built on it.</summary>
+    /// <summary>Runs the hooks of every assembly of ours, after those of the assemblies it is built on, loaded yet or not.</summary>
     internal static void RunAll()
     {
-        var engine = typeof(App).Assembly;
-        var users = AppDomain.CurrentDomain.GetAssemblies()
-            .Where(assembly => assembly != engine && assembly.GetName().Name?.StartsWith("Quimbly", StringComparison.Ordinal) == true);
-        foreach (var assembly in users.Prepend(engine))
+        var done = new HashSet<Assembly>();
+        Run(typeof(App).Assembly);
+        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
+            if (IsOurs(assembly.GetName())) Run(assembly);
+
+        void Run(Assembly assembly)
         {
+            if (!done.Add(assembly)) return;
+            foreach (var reference in assembly.GetReferencedAssemblies().Where(IsOurs)) Run(Assembly.Load(reference));
             if (!Hooks.TryGetValue(assembly, out var hooks)) Hooks[assembly] = hooks = Find(assembly);
             foreach (var hook in hooks) hook();
         }
     }
+
+    private static bool IsOurs(AssemblyName assembly) => assembly.Name?.StartsWith("Quimbly", StringComparison.Ordinal) == true;
 
     private static Action[] Find(Assembly assembly) =>
     [

@@ -14,4 +14,7 @@ public static class Keyboard
     public static bool WentDown(Key key) => (_pressed & key) != 0;
 
     internal static void BeginFrame() => (_pressed, _reported) = (_reported, Key.None);
+
+    [AppStart]
+    private static void Reset() => _pressed = _reported = Key.None;
 }

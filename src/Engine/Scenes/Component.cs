@@ -10,6 +10,7 @@ public abstract class Component : IDestroyable
     private bool _enabled = true;
     private bool _validated;
     private bool _created;
+    private bool _ended;
 
     public SceneObject Object { get; internal set; } = null!;
 
@@ -75,6 +76,7 @@ public abstract class Component : IDestroyable
     /// <summary>Brings the hooks in line with whether the component should be running.</summary>
     internal void Refresh()
     {
+        if (_ended) return;
         if (!_created && Object.IsAwake)
         {
             _created = true;
@@ -90,6 +92,7 @@ public abstract class Component : IDestroyable
 
     internal void Destroy()
     {
+        _ended = true;
         if (IsRunning)
         {
             IsRunning = false;

@@ -80,8 +80,9 @@ public static class Scene
 
     internal static void Run(Hook hook, bool flag = false)
     {
+        var needsStart = hook is Hook.FixedUpdate or Hook.Update or Hook.LateUpdate;
         for (var i = 0; i < Running.Count; i++)
-            if (Running[i] is { Started: true, IsRunning: true } component) component.Run(hook, flag);
+            if (Running[i] is { IsRunning: true } component && (component.Started || !needsStart)) component.Run(hook, flag);
     }
 
     internal static void Doom(SceneObject node) => Doomed.Enqueue(node);

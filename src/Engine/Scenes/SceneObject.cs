@@ -134,6 +134,12 @@ public sealed class SceneObject : IDestroyable
         foreach (var node in tree)
             for (var i = 0; i < node._components.Count; i++) node._components[i].Destroy();
         foreach (var node in tree) node.IsDestroyed = node._doomed = true;
-        Transform.Detach();
+
+        // The hooks may have moved a node out of the tree, or hung a new one on it.
+        foreach (var node in tree)
+        {
+            if (node.Transform.Parent is not { IsDestroyed: true }) node.Transform.Detach();
+            for (var i = node.Transform.Children.Count - 1; i >= 0; i--) node.Transform.Children[i].Object.DestroyNow();
+        }
     }
 }

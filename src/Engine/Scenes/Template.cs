@@ -30,6 +30,11 @@ public class Template(string name, Action<SceneObject> build)
         {
             build();
         }
+        catch
+        {
+            foreach (var node in built) node.Destroy();
+            throw;
+        }
         finally
         {
             _building = null;

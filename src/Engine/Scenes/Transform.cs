@@ -100,6 +100,9 @@ public sealed class Transform : IDestroyable
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed) return;
+        for (var ancestor = parent; ancestor is not null; ancestor = ancestor.Parent)
+            if (ancestor == this) throw new ArgumentException($"{this} cannot become a child of {parent}, which it holds.");
+
         var (position, angle, scale) = (Position, Angle, WorldScale);
         Detach();
         Parent = parent;

@@ -1,0 +1,136 @@
+namespace Quimbly.Engine.Tests;
+
+public sealed class AudioTests : IDisposable
+{
+    private readonly TestApp _app = new();
+    private readonly AudioSource _source = new SceneObject("speaker").Add<AudioSource>();
+
+    public void Dispose()
+    {
+        Audio.Feed = null;
+        _app.Dispose();
+    }
+
+    [Fact]
+    public void Playback_follows_the_frame_clock_and_makes_no_samples_without_a_device()
+    {
+        var made = false;
+        var clip = new AudioClip("beep", 0.5f, () =>
+        {
+            made = true;
+            return [];
+        });
+        _source.Clip = clip;
+        _source.Play();
+        _source.Play();
+        Time.Scale = 0;
+        _app.Run(0.4f);
+        _source.PlayOneShot(clip);
+        Assert.Equal(2, Audio.Voices.Count);
+
+        _app.Run(0.4f);
+        Assert.True(Assert.Single(Audio.Voices).IsOneShot);
+        _app.Run(0.2f);
+        Assert.False(_source.IsPlaying);
+        Assert.False(made);
+    }
+
+    [Fact]
+    public void A_loop_goes_on_until_its_object_ends()
+    {
+        var node = new SceneObject("hum");
+        var source = node.Add(new AudioSource { Clip = new AudioClip("hum", 0.1f), Loop = true, PlayOnStart = true });
+        _app.Run(1);
+        Assert.True(source.IsPlaying);
+
+        node.Active = false;
+        source.Play();
+        Assert.Empty(Audio.Voices);
+
+        node.Active = true;
+        Assert.True(source.IsPlaying);
+        node.Destroy();
+        _app.Step();
+        Assert.Empty(Audio.Voices);
+    }
+
+    [Theory]
+    [InlineData(0, false, 0, 0.25f)]
+    [InlineData(-20, false, 0, 0.025f)]
+    [InlineData(-80, false, 0, 0)]
+    [InlineData(0, true, 0, 0)]
+    [InlineData(0, false, 4, 0.0625f)]
+    public void The_gain_takes_in_mixer_mute_and_distance(float decibels, bool mute, float distance, float gain)
+    {
+        var mixer = new AudioMixer();
+        (_source.Output, _source.Volume, _source.SpatialBlend) = (mixer.Group("Sound"), 0.5f, 1);
+        _source.PlayOneShot(new AudioClip("beep", 1), 0.5f);
+
+        mixer.SetFloat("Sound", decibels);
+        (_source.Mute, _source.Transform.Position) = (mute, new Vector2(distance, 0));
+
+        Assert.Equal(gain, Audio.Voices[0].Gain, 1e-5f);
+    }
+
+    [Fact]
+    public async Task The_feed_limits_a_loud_mix_and_fades_a_stop()
+    {
+        var clip = await Level(0.5f, seconds: 1);
+        for (var i = 0; i < 3; i++) _source.PlayOneShot(clip);
+        var loud = Listen();
+        Assert.InRange(loud[^1], 0.9f, 1);
+
+        _source.Stop();
+        float[] fade = [loud[^1], .. Listen()];
+        Assert.Equal(0, fade[^1]);
+        Assert.InRange(fade.Zip(fade[1..], (a, b) => MathF.Abs(a - b)).Max(), 0, 0.01f);
+    }
+
+    [Fact]
+    public async Task The_feed_plays_all_of_a_clip_shorter_than_a_frame_and_resumes_a_loop_after_a_pause()
+    {
+        _source.PlayOneShot(await Level(0.5f, seconds: 0.01f));
+        _app.Step(3);
+        Assert.Equal(441, Listen().Count(sample => sample != 0));
+
+        (_source.Clip, _source.Loop) = (await Level(0.5f, seconds: 0.01f), true);
+        _source.Play();
+        Assert.Equal(0.5f, Listen()[^1]);
+        App.SetPaused(true);
+        Assert.Equal(0, Read()[^1]);
+        App.SetPaused(false);
+        Assert.Equal(0.5f, Read()[^1]);
+    }
+
+    [Fact]
+    public async Task A_synthesised_loop_is_in_tune_and_has_no_seam()
+    {
+        var samples = await Synth.Loop(1, s => s.Drone([Synth.Note("C#4")]).LowPass(400)).Samples;
+
+        float[] round = [.. samples, samples[0]];
+        Assert.Equal(277, round.Zip(round[1..]).Count(pair => pair.First < 0 && pair.Second >= 0));
+        Assert.Equal(2 * samples[^1] - samples[^2], samples[0], 1e-3f);
+    }
+
+    /// <summary>A clip that stays at one level, ready to play on a new feed.</summary>
+    private static async Task<AudioClip> Level(float level, float seconds)
+    {
+        Audio.Feed = new AudioFeed();
+        var clip = new AudioClip("level", seconds, () => [.. Enumerable.Repeat(level, Synth.Count(seconds))]);
+        await clip.Samples;
+        return clip;
+    }
+
+    private static float[] Read()
+    {
+        var samples = new float[2000];
+        Audio.Feed!.Read(samples);
+        return samples;
+    }
+
+    private float[] Listen()
+    {
+        _app.Step();
+        return Read();
+    }
+}
