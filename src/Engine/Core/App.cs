@@ -54,6 +54,7 @@ public static class App
     public static void Step(float seconds, Action? draw = null)
     {
         Time.Advance(seconds);
+        Wobble.LiftAll();
         Scene.FinishLoads();
         for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var work); count--) Guard(work);
 
@@ -65,13 +66,15 @@ public static class App
         for (_unsteppedTime += Time.Delta; _unsteppedTime >= Time.FixedDelta; _unsteppedTime -= Time.FixedDelta)
         {
             Scene.Run(Hook.FixedUpdate);
-            // physics: step
+            Triggers.Step();
             Routine.Resume(WaitKind.FixedStep);
         }
 
         Scene.Run(Hook.Update);
-        // tweens, skeletons
+        Tween.AdvanceAll();
+        Simulation.Step(Time.Delta);
         Routine.Resume(WaitKind.Frame);
+        Wobble.LayAll();
         Scene.Run(Hook.LateUpdate);
         draw?.Invoke();
         Routine.Resume(WaitKind.EndOfFrame);
@@ -108,6 +111,19 @@ public static class App
         try
         {
             callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    /// <inheritdoc cref="Guard(Action)"/>
+    public static void Guard<T>(Action<T>? callback, T argument)
+    {
+        try
+        {
+            callback?.Invoke(argument);
         }
         catch (Exception exception)
         {

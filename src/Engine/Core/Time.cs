@@ -4,6 +4,10 @@ namespace Quimbly.Engine;
 public static class Time
 {
     public const float FixedDelta = 0.02f;
+
+    /// <summary>A moment this close counts as reached, so that rounding never costs a frame.</summary>
+    internal const float Tolerance = 1e-4f;
+
     private const float LongestFrame = 0.1f;
 
     /// <summary>The speed of scaled time; popups set it to 0.</summary>

@@ -25,7 +25,6 @@ internal enum WaitKind { Frame, Scaled, Unscaled, FixedStep, EndOfFrame }
 /// <summary>Steps of a component that are spread over frames. It ends when its object is deactivated or destroyed.</summary>
 public sealed class Routine
 {
-    private const double Tolerance = 1e-5;
     private static readonly List<Routine> All = [];
 
     private readonly Component _owner;
@@ -76,8 +75,8 @@ public sealed class Routine
     {
         WaitKind.FixedStep or WaitKind.EndOfFrame => phase == _waitsFor,
         _ when phase != WaitKind.Frame || Time.Frame == _sinceFrame => false,
-        WaitKind.Scaled => Time.Precise >= _due - Tolerance,
-        WaitKind.Unscaled => Time.PreciseUnscaled >= _due - Tolerance,
+        WaitKind.Scaled => Time.Precise >= _due - Time.Tolerance,
+        WaitKind.Unscaled => Time.PreciseUnscaled >= _due - Time.Tolerance,
         _ => true,
     };
 
