@@ -72,6 +72,7 @@ public static class App
 
         Scene.Run(Hook.Update);
         Tween.AdvanceAll();
+        Skeleton.AdvanceAll();
         Simulation.Step(Time.Delta);
         Routine.Resume(WaitKind.Frame);
         Wobble.LayAll();
