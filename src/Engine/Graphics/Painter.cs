@@ -1,0 +1,121 @@
+using SkiaSharp;
+
+namespace Quimbly.Engine;
+
+/// <summary>What a renderer draws with: the canvas, where the renderer is on it, and the colouring it inherits.</summary>
+internal sealed class Painter
+{
+    private const int MostFilters = 512;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Dictionary<(SKColor Tint, byte Grey), SKColorFilter> _filters = [];
+    private readonly SKPaint _imagePaint = new();
+    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint _layerPaint = new();
+    private Color _tint;
+    private float _grey;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    public Viewport Viewport { get; private set; }
+
+    public Matrix3x2 WorldToPixels { get; private set; }
+
+    public Matrix3x2 LocalToPixels { get; private set; }
+
+    public void Begin(SKCanvas canvas, Viewport viewport) => (Canvas, Viewport) = (canvas, viewport);
+
+    /// <summary>Sets up for one object, and leaves the canvas in its local space.</summary>
+    public void Place(Transform transform, Matrix3x2 worldToStage, Material? material = null, float alpha = 1)
+    {
+        WorldToPixels = worldToStage * Viewport.StageToPixels;
+        LocalToPixels = transform.LocalToWorld * WorldToPixels;
+        _tint = (material?.Tint ?? Color.White) * new Color(1, 1, 1, alpha);
+        _grey = MathX.Clamp01(material?.GetFloat(Material.Greyscale) ?? 0);
+        Canvas.SetMatrix(LocalToPixels.ToSkia());
+    }
+
+    /// <summary>Starts a layer over part of the canvas's present space; restoring the canvas blends it in.</summary>
+    public void BeginLayer(Box area, SKBlendMode blend = SKBlendMode.SrcOver, float alpha = 1)
+    {
+        (_layerPaint.BlendMode, _layerPaint.ColorF) = (blend, new SKColorF(0, 0, 0, alpha));
+        Canvas.SaveLayer(area.ToSkia(), _layerPaint);
+    }
+
+    /// <summary>The colour as this renderer's material and canvas groups show it.</summary>
+    public Color Shade(Color color)
+    {
+        var grey = Vector3.Dot(new(color.R, color.G, color.B), Luminance);
+        return Color.Lerp(color, new(grey, grey, grey, color.A), _grey) * _tint;
+    }
+
+    /// <summary>The shared paint for plain shapes, set to fill, or to stroke when given a width.</summary>
+    public SKPaint Brush(Color shaded, float strokeWidth = 0)
+    {
+        (_shapePaint.ColorF, _shapePaint.IsStroke, _shapePaint.StrokeWidth) = (shaded.ToSkia(), strokeWidth > 0, strokeWidth);
+        return _shapePaint;
+    }
+
+    /// <summary>Draws a sprite. With <paramref name="crisp"/>, one that is upright at its natural size is moved onto whole pixels.</summary>
+    public void Draw(Sprite sprite, Matrix3x2 toPixels, Color color, bool crisp = false, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        color *= _tint;
+        _imagePaint.ColorF = new SKColorF(1, 1, 1, MathX.Clamp01(color.A));
+        (_imagePaint.ColorFilter, _imagePaint.BlendMode) = (Filter(color), blend);
+        Canvas.Save();
+        if (sprite.Texture is { } texture)
+        {
+            Canvas.SetMatrix(toPixels.ToSkia());
+            Canvas.DrawImage(texture.Image, sprite.Bounds.ToSkia(), texture.Sampling, _imagePaint);
+        }
+        else if (sprite.Ink.Size is { X: > 0, Y: > 0 } && MathF.Abs(toPixels.GetDeterminant()) > 1e-3f)
+        {
+            var shown = MathF.Max(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
+            var raster = RasterCache.Get(sprite, shown / Viewport.PixelsPerUnit, Viewport.PixelsPerUnit);
+            DrawRaster(raster, toPixels, crisp, solid: raster.IsBackdrop && color.A >= 1 && blend == SKBlendMode.SrcOver);
+        }
+
+        Canvas.Restore();
+    }
+
+    private static Vector3 Luminance => new(0.3f, 0.59f, 0.11f);
+
+    private void DrawRaster(Raster raster, Matrix3x2 toPixels, bool crisp, bool solid)
+    {
+        var matrix = Matrix3x2.CreateTranslation(raster.Corner) * Matrix3x2.CreateScale(new Vector2(1, -1) / raster.PixelsPerUnit) * toPixels;
+        var oneToOne = new Vector4(matrix.M11 - 1, matrix.M12, matrix.M21, matrix.M22 - 1).Length() < 1e-4f;
+        if (!oneToOne || !(crisp || raster.IsBackdrop))
+        {
+            Canvas.SetMatrix(matrix.ToSkia());
+            Canvas.DrawImage(raster.Image, 0, 0, Smooth, _imagePaint);
+            return;
+        }
+
+        Canvas.ResetMatrix();
+        if (solid) _imagePaint.BlendMode = SKBlendMode.Src;
+        var corner = Vector2.Round(matrix.Translation);
+
+        // A shaking camera would bare the stage's edge, so a still copy lies behind a backdrop that it has moved.
+        var still = corner - Vector2.Round(WorldToPixels.Translation - Viewport.StageToPixels.Translation);
+        if (solid && still != corner) Canvas.DrawImage(raster.Image, still.X, still.Y, SKSamplingOptions.Default, _imagePaint);
+        Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, _imagePaint);
+    }
+
+    private SKColorFilter? Filter(Color tint)
+    {
+        var key = (Tint: (SKColor)(tint with { A = 1 }).ToSkia(), Grey: (byte)MathF.Round(_grey * 255));
+        if (key == (SKColors.White, 0)) return null;
+        if (_filters.TryGetValue(key, out var filter)) return filter;
+        if (_filters.Count == MostFilters)
+        {
+            foreach (var old in _filters.Values) old.Dispose();
+            _filters.Clear();
+        }
+
+        if (key.Grey == 0) return _filters[key] = SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
+        var (r, g, b) = (Row(Vector3.UnitX) * tint.R, Row(Vector3.UnitY) * tint.G, Row(Vector3.UnitZ) * tint.B);
+        return _filters[key] = SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0]);
+
+        Vector3 Row(Vector3 channel) => Vector3.Lerp(channel, Luminance, _grey);
+    }
+}

@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Quimbly.Engine;
+
+/// <summary>A sprite's pixels at one scale. Its pivot lies on a pixel corner.</summary>
+internal sealed class Raster
+{
+    private const int LongestSide = 4096;
+
+    public Raster(Sprite sprite, float pixelsPerUnit)
+    {
+        var ink = sprite.Ink;
+        PixelsPerUnit = MathF.Min(pixelsPerUnit, (LongestSide - 4) / MathF.Max(ink.Size.X, ink.Size.Y));
+
+        // A clear rim smooths the edges when the image is turned. A backdrop goes without, so that it can be opaque.
+        var fillsStage = ink.Size.X > Stage.Size.X - 0.01f && ink.Size.Y > Stage.Size.Y - 0.01f;
+        var pixels = ink.Transformed(Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)).Grown(fillsStage ? -0.99f : 1);
+        Corner = new(MathF.Floor(pixels.Min.X), MathF.Floor(pixels.Min.Y));
+        var (width, height) = ((int)(MathF.Ceiling(pixels.Max.X) - Corner.X), (int)(MathF.Ceiling(pixels.Max.Y) - Corner.Y));
+
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-Corner.X, -Corner.Y);
+            canvas.Scale(PixelsPerUnit, -PixelsPerUnit);
+            sprite.Paint(canvas);
+        }
+
+        using var painted = bitmap.PeekPixels();
+        IsBackdrop = fillsStage && painted.ComputeIsOpaque();
+        bitmap.SetImmutable();
+        (Image, Bytes) = (SKImage.FromBitmap(bitmap), bitmap.ByteCount);
+    }
+
+    public SKImage Image { get; }
+
+    public float PixelsPerUnit { get; }
+
+    /// <summary>The image's top-left corner, in pixels from the pivot.</summary>
+    public Vector2 Corner { get; }
+
+    /// <summary>Opaque, and at least as large as the stage.</summary>
+    public bool IsBackdrop { get; }
+
+    public int Bytes { get; }
+
+    public long LastDrawn { get; set; }
+}
+
+/// <summary>The rasters of vector sprites. Beyond its budget, those drawn longest ago are dropped.</summary>
+internal static class RasterCache
+{
+    private const long SmallestBudget = 24 << 20;
+    private const int StagesInBudget = 8;
+
+    /// <summary>How far a raster is stretched before a larger one is made, so that breathing and wobbling need none.</summary>
+    private const float Stretch = 1.07f;
+
+    private static readonly Dictionary<(Sprite Sprite, float PixelsPerUnit), Raster> Rasters = [];
+    private static long _picture;
+
+    public static long Bytes { get; private set; }
+
+    /// <summary>The raster for a sprite shown at <paramref name="scale"/> times its size.</summary>
+    public static Raster Get(Sprite sprite, float scale, float stagePixelsPerUnit)
+    {
+        // Half octaves above natural size; whole ones below, which things that pop up pass through quickly.
+        var octaves = Math.Clamp(MathF.Log2(scale / Stretch), -4, 4);
+        var step = octaves > 0 ? MathF.Ceiling(octaves * 2) / 2 : MathF.Ceiling(octaves);
+        var key = (sprite, PixelsPerUnit: stagePixelsPerUnit * float.Exp2(step));
+        if (!Rasters.TryGetValue(key, out var raster))
+        {
+            Rasters[key] = raster = new Raster(sprite, key.PixelsPerUnit);
+            Bytes += raster.Bytes;
+        }
+
+        raster.LastDrawn = _picture;
+        return raster;
+    }
+
+    /// <summary>Ends a picture. What it drew is kept even beyond the budget, as the next one will need it again.</summary>
+    public static void Trim(Vector2 stagePixels)
+    {
+        var budget = Math.Max(SmallestBudget, (long)(stagePixels.X * stagePixels.Y) * sizeof(uint) * StagesInBudget);
+        if (Bytes > budget) DropStale(downTo: budget * 3 / 4);
+        _picture++;
+    }
+
+    private static void DropStale(long downTo)
+    {
+        var anyStale = false;
+        foreach (var raster in Rasters.Values) anyStale |= raster.LastDrawn < _picture;
+        if (!anyStale) return;
+
+        foreach (var (key, raster) in Rasters.OrderBy(entry => entry.Value.LastDrawn))
+        {
+            if (Bytes <= downTo || raster.LastDrawn == _picture) return;
+            Rasters.Remove(key);
+            Bytes -= raster.Bytes;
+            raster.Image.Dispose();
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Quimbly.Engine;
+
+/// <summary>How an image fills up: from the left, from the bottom, or clockwise from the top.</summary>
+public enum FillMode { None, Horizontal, Vertical, Radial }
+
+/// <summary>A sprite, as large as fits its size without distortion; with no sprite, a rounded panel in its colour.</summary>
+public sealed class Image : Widget
+{
+    private static readonly SKRoundRect Rounded = new();
+
+    private (Box Area, float Amount, SKPath? Path) _wedge;
+
+    public Sprite? Sprite { get; set; }
+
+    public float CornerRadius { get; set; }
+
+    public Color OutlineColor { get; set; }
+
+    /// <summary>Centred on the edge.</summary>
+    public float OutlineWidth { get; set; }
+
+    public FillMode Fill { get; set; }
+
+    public float FillAmount { get; set; } = 1;
+
+    internal override Box LocalBounds => Size == Vector2.Zero && Sprite is not null ? Sprite.Bounds : base.LocalBounds;
+
+    internal override Box Reach => LocalBounds.Grown(OutlineWidth / 2).Transformed(Transform.LocalToWorld);
+
+    internal override bool IsVisible => base.IsVisible && (Fill == FillMode.None || FillAmount > 0);
+
+    internal override void Draw(Painter painter)
+    {
+        var (canvas, area) = (painter.Canvas, LocalBounds);
+        var radius = MathF.Min(CornerRadius, MathF.Min(area.Size.X, area.Size.Y) / 2);
+        if (Fill != FillMode.None && FillAmount < 1) ClipToFill(canvas, area.Grown(OutlineWidth / 2));
+
+        if (Sprite is null) canvas.DrawRoundRect(area.ToSkia(), radius, radius, painter.Brush(painter.Shade(Color)));
+        else DrawSprite(painter, Sprite, area, radius);
+
+        if (OutlineWidth > 0)
+            canvas.DrawRoundRect(area.ToSkia(), radius, radius, painter.Brush(painter.Shade(OutlineColor with { A = OutlineColor.A * Alpha }), OutlineWidth));
+    }
+
+    protected override void OnDestroy() => _wedge.Path?.Dispose();
+
+    private void DrawSprite(Painter painter, Sprite sprite, Box area, float radius)
+    {
+        painter.Canvas.Save();
+        if (radius > 0)
+        {
+            Rounded.SetRect(area.ToSkia(), radius, radius);
+            painter.Canvas.ClipRoundRect(Rounded, antialias: true);
+        }
+
+        var room = area.Size / sprite.Bounds.Size;
+        var fit = Matrix3x2.CreateTranslation(-sprite.Bounds.Center) * Matrix3x2.CreateScale(MathF.Min(room.X, room.Y)) * Matrix3x2.CreateTranslation(area.Center);
+        painter.Draw(sprite, fit * painter.LocalToPixels, Color);
+        painter.Canvas.Restore();
+    }
+
+    private void ClipToFill(SKCanvas canvas, Box area)
+    {
+        if (Fill != FillMode.Radial)
+        {
+            var share = Fill == FillMode.Horizontal ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
+            canvas.ClipRect(new Box(area.Min, area.Min + area.Size * share).ToSkia(), antialias: true);
+            return;
+        }
+
+        if (_wedge.Path is null || (_wedge.Area, _wedge.Amount) != (area, FillAmount))
+        {
+            using var wedge = new SKPathBuilder();
+            wedge.MoveTo(area.Center.X, area.Center.Y);
+            wedge.ArcTo(Box.Around(area.Center, new Vector2(area.Size.Length())).ToSkia(), 90, -360 * FillAmount, forceMoveTo: false);
+            _wedge.Path?.Dispose();
+            _wedge = (area, FillAmount, wedge.Detach());
+        }
+
+        canvas.ClipPath(_wedge.Path, antialias: true);
+    }
+}
