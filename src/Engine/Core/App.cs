@@ -60,7 +60,7 @@ public static class App
 
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
-        // ui: pointer dispatch
+        UIInput.Dispatch();
 
         Scene.RunStarts();
         for (_unsteppedTime += Time.Delta; _unsteppedTime >= Time.FixedDelta; _unsteppedTime -= Time.FixedDelta)

@@ -13,6 +13,12 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Box Union(Box other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    /// <summary>What the two have in common; null when they lie apart.</summary>
+    public Box? Overlap(Box other) =>
+        new Box(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max)) is { Size: { X: >= 0, Y: >= 0 } } shared ? shared : null;
+
+    public Box Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
     /// <summary>The smallest box that holds this one after <paramref name="matrix"/>.</summary>
     public Box Transformed(Matrix3x2 matrix) => Around(
         Vector2.Transform(Center, matrix),

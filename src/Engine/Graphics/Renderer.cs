@@ -42,6 +42,13 @@ public abstract class Renderer : Component
     public virtual Box Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
     internal abstract Box LocalBounds { get; }
+
+    /// <summary>All that it may draw on, in world space.</summary>
+    internal virtual Box Reach => Bounds;
+
+    internal virtual bool IsVisible => Alpha > 0;
+
+    internal abstract void Draw(Painter painter);
 }
 
 public sealed class SpriteRenderer : Renderer
@@ -49,6 +56,10 @@ public sealed class SpriteRenderer : Renderer
     public Sprite? Sprite { get; set; }
 
     internal override Box LocalBounds => Sprite?.Bounds ?? default;
+
+    internal override bool IsVisible => base.IsVisible && Sprite is not null;
+
+    internal override void Draw(Painter painter) => painter.Draw(Sprite!, painter.LocalToPixels, Color);
 }
 
 /// <summary>Shows or hides the renderers of its group wherever its sprite is opaque. It is not drawn itself.</summary>
@@ -57,4 +68,7 @@ public sealed class SpriteMask : Component
     public Sprite? Sprite { get; set; }
 
     public string Group { get; set; } = "";
+
+    internal bool Touches(string group, Box stageArea, Matrix3x2 worldToStage) =>
+        group == Group && Sprite?.Bounds.Transformed(Transform.LocalToWorld * worldToStage).Overlap(stageArea) is not null;
 }

@@ -14,6 +14,9 @@ public abstract class Sprite
     /// <summary>The pixels behind a sprite made by <see cref="FromTexture"/>.</summary>
     public virtual Texture? Texture => null;
 
+    /// <summary>The part of <see cref="Bounds"/> that is painted on.</summary>
+    internal virtual Box Ink => Bounds;
+
     /// <summary>A sprite that follows the texture's changes, with its pivot at the centre.</summary>
     public static Sprite FromTexture(Texture texture, float pixelsPerUnit = 100) => new TextureSprite(texture, pixelsPerUnit);
 

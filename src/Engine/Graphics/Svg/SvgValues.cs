@@ -21,8 +21,16 @@ internal static class SvgValues
         ? Number(text[..^1]) / 100 * whole
         : float.Parse(text.AsSpan().TrimEnd("px"), CultureInfo.InvariantCulture);
 
-    public static float[] Numbers(string text) =>
-        Array.ConvertAll(text.Split(Separators, StringSplitOptions.RemoveEmptyEntries), number => Number(number));
+    public static float[] Numbers(string text) => TryNumbers(text, out var numbers) ? numbers : throw Unreadable(text);
+
+    public static bool TryNumbers(string text, out float[] numbers)
+    {
+        var words = text.Split(Separators, StringSplitOptions.RemoveEmptyEntries);
+        numbers = new float[words.Length];
+        for (var i = 0; i < words.Length; i++)
+            if (!float.TryParse(words[i], CultureInfo.InvariantCulture, out numbers[i])) return false;
+        return true;
+    }
 
     public static Vector2[] Points(string text) =>
         [.. Numbers(text).Chunk(2).Select(pair => pair is [var x, var y] ? new Vector2(x, y) : throw Unreadable(text))];
@@ -42,13 +50,15 @@ internal static class SvgValues
 /// <param name="Origin">In the element's space: zero, or the centre that a last rotation names.</param>
 internal readonly record struct SvgTransform(Matrix3x2 Matrix, float Turn, Vector2 Origin)
 {
+    /// <summary>One that cannot be read counts as none, as it does in the viewers that drawings are checked with.</summary>
     public static SvgTransform Read(string? text)
     {
         var (matrix, turn, origin) = (Matrix3x2.Identity, 0f, Vector2.Zero);
         foreach (var call in text?.Split(')', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [])
         {
-            if (call.Split('(') is not [var name, var arguments]) throw SvgValues.Unreadable(text!);
-            var (step, degrees, centre) = Step(name.Trim(' ', ','), SvgValues.Numbers(arguments)) ?? throw SvgValues.Unreadable(text!);
+            if (call.Split('(') is not [var name, var arguments] || !SvgValues.TryNumbers(arguments, out var numbers)
+                || Step(name.Trim(' ', ','), numbers) is not var (step, degrees, centre))
+                return Plain(Matrix3x2.Identity);
             turn += degrees * MathF.Sign(matrix.GetDeterminant());
             (matrix, origin) = (step * matrix, centre);
         }
