@@ -6,7 +6,7 @@ namespace Quimbly.Engine;
 /// </summary>
 public sealed class Drawing
 {
-    private readonly Dictionary<string, DrawingPart> _byId;
+    private readonly Dictionary<string, DrawingPart> _byId = [];
 
     private Drawing(SvgDocument document)
     {
@@ -15,7 +15,7 @@ public sealed class Drawing
         Root = new DrawingPart(root, null, 0);
         Collect(root, Root);
         Parts = parts;
-        _byId = parts.ToDictionary(part => part.Name);
+        if (parts.Find(part => !_byId.TryAdd(part.Name, part)) is { } twin) throw new FormatException($"Two parts are named \"{twin.Name}\".");
         Whole = new SvgSprite(Name, root, Root, withParts: true, Box.Around(Vector2.Zero, Size));
 
         void Collect(SvgNode node, DrawingPart owner)

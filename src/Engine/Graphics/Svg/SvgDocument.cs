@@ -28,7 +28,7 @@ internal sealed class SvgDocument
         foreach (var element in Root.Descendants())
         {
             if (!KnownElements.Contains(element.Name.LocalName)) throw new FormatException($"<{element.Name.LocalName}> is not supported.");
-            if (element.Text("id") is { } id && !_byId.TryAdd(id, element)) throw new FormatException($"The id \"{id}\" is used twice.");
+            if (element.Text("id") is { } id) _byId.TryAdd(id, element);
         }
     }
 
