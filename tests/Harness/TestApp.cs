@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Quimbly.Harness;
 
@@ -119,6 +120,24 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
     {
         var (from, frames) = (_pointer, Math.Max(1, Frames(seconds)));
         for (var i = 1; i <= frames; i++) MoveTo(Vector2.Lerp(from, world, (float)i / frames));
+    }
+
+    /// <summary>The stage as it is now.</summary>
+    public SKImage Snapshot(int width = 540)
+    {
+        var height = width * Stage.PixelHeight / Stage.PixelWidth;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        SceneRenderer.Draw(surface.Canvas, width, height);
+        ThrowOnUnexpectedErrors();
+        return surface.Snapshot();
+    }
+
+    public void SavePng(string path, int width = 540)
+    {
+        using var image = Snapshot(width);
+        using var png = image.Encode();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
     }
 
     /// <summary>Quits and launches again on the same data folder.</summary>
