@@ -124,7 +124,8 @@ internal static class Simulation
         public Shape ToOwnFrame(Shape shape)
         {
             var unturn = Matrix3x2.CreateRotation(-float.DegreesToRadians(body.Transform.Angle));
-            return shape with { Center = Vector2.Transform(shape.Center - body.Transform.Position, unturn), Axis = Vector2.Transform(shape.Axis, unturn) };
+            var center = Vector2.Transform(shape.Center - body.Transform.Position, unturn);
+            return shape with { Center = center, Axis = Vector2.Transform(shape.Axis, unturn) };
         }
 
         /// <summary>How far the nearest scenery has moved since the last frame.</summary>
@@ -134,7 +135,11 @@ internal static class Simulation
             var middle = Shape.Circle(FromSolver(Twin.WorldCenter), 0);
             var (carry, least) = (Vector2.Zero, CarryReach);
             foreach (var (collider, solid) in Solids)
-                if (solid.Owner is null && solid.Seen.GapTo(middle) is var gap && gap < least) (carry, least) = (collider.Center - solid.Seen.Center, gap);
+            {
+                var gap = solid.Seen.GapTo(middle);
+                if (solid.Owner is null && gap < least) (carry, least) = (collider.Center - solid.Seen.Center, gap);
+            }
+
             return carry;
         }
     }
@@ -165,7 +170,8 @@ internal static class Simulation
             var shape = _collider.Shape;
             if (Owner is null && shape != Seen) _twin.SetTransform(ToSolver(shape.Center), MathF.Atan2(shape.Axis.Y, shape.Axis.X));
             Seen = shape;
-            if (_built is { } built && Vector2.Distance(built.Half, shape.Half) + MathF.Abs(built.Radius - shape.Radius) < SmallestSize) return;
+            if (_built is { } built && Vector2.Distance(built.Half, shape.Half) + MathF.Abs(built.Radius - shape.Radius) < SmallestSize)
+                return;
             _built = shape;
             Build(Owner?.ToOwnFrame(shape) ?? shape with { Center = Vector2.Zero, Axis = Vector2.UnitX });
         }
@@ -180,7 +186,7 @@ internal static class Simulation
         private void Build(Shape shape)
         {
             RemoveFixtures();
-            var box = shape with { Half = shape.Half.X > shape.Half.Y ? shape.Half + new Vector2(0, shape.Radius) : shape.Half + new Vector2(shape.Radius, 0) };
+            var box = shape with { Half = shape.Half + shape.Radius * (shape.Half.X > shape.Half.Y ? Vector2.UnitY : Vector2.UnitX) };
             var hasBox = MathF.Min(box.Half.X, box.Half.Y) >= SmallestSize;
             if (hasBox) _fixtures.Add(_twin.CreatePolygon(new Vertices(Enumerable.Range(0, 4).Select(i => ToSolver(box.Corner(i)))), 1));
             if (shape.Radius >= SmallestSize)

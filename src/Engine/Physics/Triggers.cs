@@ -1,6 +1,6 @@
 namespace Quimbly.Engine;
 
-/// <summary>A component that is told, every fixed step, what overlaps the colliders of its object. One of the two must be a trigger.</summary>
+/// <summary>Is told, every fixed step, what overlaps the colliders of its object. One of the two must be a trigger.</summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other) { }
@@ -25,7 +25,8 @@ internal static class Triggers
             if (own.Get<ITriggerListener>() is null) continue;
             var shape = own.Shape;
             foreach (var other in Collider.Running)
-                if (other.Object != own.Object && (own.IsTrigger || other.IsTrigger) && shape.Overlaps(other.Shape)) _touching.Add((own, other));
+                if (other.Object != own.Object && (own.IsTrigger || other.IsTrigger) && shape.Overlaps(other.Shape))
+                    _touching.Add((own, other));
         }
 
         foreach (var pair in _touched)

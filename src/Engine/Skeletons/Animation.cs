@@ -77,7 +77,8 @@ internal sealed class Timeline(string target, Channel channel)
 
     public Channel Channel => channel;
 
-    public void Add(float time, Vector3 value, Ease ease) => _keys.Insert(_keys.FindLastIndex(key => key.Time <= time) + 1, (time, value, ease));
+    public void Add(float time, Vector3 value, Ease ease) =>
+        _keys.Insert(_keys.FindLastIndex(key => key.Time <= time) + 1, (time, value, ease));
 
     /// <summary>The value at a time, or null before the first key.</summary>
     public Vector3? At(float time)

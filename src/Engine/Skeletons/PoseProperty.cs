@@ -1,7 +1,5 @@
 namespace Quimbly.Engine;
 
-internal enum Channel { Position, Angle, Scale, Shown, Alpha, Tint }
-
 /// <summary>One thing a timeline can key, on one bone or slot: its setup value, and this frame's value as the tracks blend it.</summary>
 internal sealed class PoseProperty
 {

@@ -111,7 +111,7 @@ public sealed class Skeleton : Component
         foreach (var bone in (Skin?.Shown.Keys ?? Enumerable.Empty<string>()).Union(skin?.Shown.Keys ?? Enumerable.Empty<string>()))
         {
             var property = Property(bone, Channel.Shown, skin?.Name);
-            property.Setup = skin is not null && skin.Shown.TryGetValue(bone, out var shown) ? new Vector3(shown ? 1 : 0) : property.Original;
+            property.Setup = skin?.Shown.ContainsKey(bone) == true ? new Vector3(skin.Shown[bone] ? 1 : 0) : property.Original;
             property.WriteSetup();
         }
 

@@ -28,15 +28,13 @@ internal sealed class PathTween(Transform target, Vector2[] waypoints, float sec
     {
         var distance = MathX.Clamp01(share) * _distances[^1];
         var next = Array.BinarySearch(_distances, distance);
-        target.Position = next >= 0
-            ? _samples[next]
-            : Vector2.Lerp(_samples[~next - 1], _samples[~next], (distance - _distances[~next - 1]) / (_distances[~next] - _distances[~next - 1]));
+        target.Position = next >= 0 ? _samples[next] : Between(~next - 1, ~next, distance);
         while (_reached < waypoints.Length && _distances[(_reached + 1) * samplesPerLeg] <= distance && !IsDead)
-        {
-            var waypoint = _reached++;
-            App.Guard(onWaypoint, waypoint);
-        }
+            App.Guard(onWaypoint, _reached++);
     }
+
+    private Vector2 Between(int from, int to, float distance) =>
+        Vector2.Lerp(_samples[from], _samples[to], (distance - _distances[from]) / (_distances[to] - _distances[from]));
 
     /// <summary>A point of the Catmull-Rom curve through the knots.</summary>
     private Vector2 Sample(Vector2[] knots, int index)

@@ -63,25 +63,25 @@ public static class Tweens
         Towards(target, alpha, seconds, () => target.Alpha, value => target.Alpha = value);
 
     public static Tween PunchRotation(this Transform target, float angle, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Wobble.Punch(target, Wobble.Channel.Angle, new Vector2(angle, 0), seconds, vibrato, elasticity);
+        Wobble.Punch(target, Channel.Angle, new Vector2(angle, 0), seconds, vibrato, elasticity);
 
     public static Tween PunchScale(this Transform target, Vector2 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Wobble.Punch(target, Wobble.Channel.Scale, punch, seconds, vibrato, elasticity);
+        Wobble.Punch(target, Channel.Scale, punch, seconds, vibrato, elasticity);
 
     public static Tween PunchScale(this Transform target, float punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         target.PunchScale(new Vector2(punch), seconds, vibrato, elasticity);
 
     public static Tween ShakePosition(
         this Transform target, float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        Wobble.Shake(target, Wobble.Channel.Position, seconds, strength, vibrato, randomness, fadeOut);
+        Wobble.Shake(target, Channel.Position, seconds, strength, vibrato, randomness, fadeOut);
 
     public static Tween ShakeRotation(
         this Transform target, float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        Wobble.Shake(target, Wobble.Channel.Angle, seconds, strength, vibrato, randomness, fadeOut);
+        Wobble.Shake(target, Channel.Angle, seconds, strength, vibrato, randomness, fadeOut);
 
     public static Tween ShakeScale(
         this Transform target, float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        Wobble.Shake(target, Wobble.Channel.Scale, seconds, strength, vibrato, randomness, fadeOut);
+        Wobble.Shake(target, Channel.Scale, seconds, strength, vibrato, randomness, fadeOut);
 
     private static Tween Of(Transform target, float seconds, Func<Vector2> read, Action<Vector2, float> write) =>
         new PropertyTween<Vector2>(target, seconds, read, write);

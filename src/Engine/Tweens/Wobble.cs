@@ -4,7 +4,8 @@ namespace Quimbly.Engine;
 /// A shake or a punch: swings about the rest pose. They are laid over the transforms just before the late updates and lifted
 /// when the next frame starts, so everything else moves the rest pose and any number of wobbles can overlap.
 /// </summary>
-internal sealed class Wobble(Transform target, Wobble.Channel channel, float seconds, Vector2[] swings) : Tween(target, seconds, Ease.Linear)
+internal sealed class Wobble(Transform target, Channel channel, float seconds, Vector2[] swings)
+    : Tween(target, seconds, Ease.Linear)
 {
     private static readonly List<Wobble> Swinging = [];
 
@@ -12,11 +13,14 @@ internal sealed class Wobble(Transform target, Wobble.Channel channel, float sec
     private Vector2 _rest;
     private Vector2 _shown;
 
-    internal enum Channel { Position, Angle, Scale }
-
     private Vector2 Pose
     {
-        get => channel switch { Channel.Position => target.LocalPosition, Channel.Scale => target.LocalScale, _ => new(target.LocalAngle, 0) };
+        get => channel switch
+        {
+            Channel.Position => target.LocalPosition,
+            Channel.Scale => target.LocalScale,
+            _ => new Vector2(target.LocalAngle, 0),
+        };
         set
         {
             if (channel == Channel.Position) target.LocalPosition = value;
@@ -30,7 +34,8 @@ internal sealed class Wobble(Transform target, Wobble.Channel channel, float sec
         new(target, channel, seconds, Swings(seconds, vibrato, (i, left) => punch * left * (i % 2 == 0 ? 1 : -elasticity)));
 
     /// <summary>Each swing heads the opposite way to the last, give or take <paramref name="randomness"/> degrees.</summary>
-    public static Wobble Shake(Transform target, Channel channel, float seconds, float strength, int vibrato, float randomness, bool fadeOut)
+    public static Wobble Shake(
+        Transform target, Channel channel, float seconds, float strength, int vibrato, float randomness, bool fadeOut)
     {
         var heading = Dice.Range(0f, 360f);
         return new(target, channel, seconds, Swings(seconds, vibrato, (i, left) =>
