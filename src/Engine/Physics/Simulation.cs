@@ -49,7 +49,7 @@ internal static class Simulation
         }
 
         var steps = (int)MathF.Ceiling(seconds / LongestStep);
-        for (var i = 0; i < steps; i++)
+        for (var i = 0; i < steps && AnyAwake(); i++)
         {
             foreach (var mover in Movers.Values) mover.Fall(seconds / steps);
             World.Step(seconds / steps);
@@ -64,6 +64,19 @@ internal static class Simulation
         Movers.Clear();
         Solids.Clear();
         _world = null;
+    }
+
+    /// <summary>Settled bodies sleep, and while all do the solver is not run.</summary>
+    private static bool AnyAwake()
+    {
+        foreach (var mover in Movers.Values)
+            if (mover.Twin.Awake) return true;
+        return false;
+    }
+
+    private static void WakeAll()
+    {
+        foreach (var mover in Movers.Values) mover.Twin.Awake = true;
     }
 
     private static void RemoveStale()
@@ -87,6 +100,13 @@ internal static class Simulation
     private static Mover? MoverOf(Transform? transform) =>
         transform is null ? null : transform.Object.Get<Body>() is { IsFalling: true } body ? Movers[body] : MoverOf(transform.Parent);
 
+    private static void Place(SolverBody twin, Vector2 position, float radians)
+    {
+        if (position == FromSolver(twin.Position) && radians == twin.Rotation) return;
+        twin.SetTransform(ToSolver(position), radians);
+        WakeAll();
+    }
+
     private static SolverVector ToSolver(Vector2 vector) => new(vector.X, vector.Y);
 
     private static Vector2 FromSolver(SolverVector vector) => new(vector.X, vector.Y);
@@ -105,11 +125,15 @@ internal static class Simulation
             var turned = _written?.Parent != transform.Parent || _written?.Angle != transform.LocalAngle;
             var position = placed ? transform.Position : FromSolver(Twin.Position) + Carry();
             var angle = turned ? float.DegreesToRadians(transform.Angle) : Twin.Rotation;
-            if (position != FromSolver(Twin.Position) || angle != Twin.Rotation) Twin.SetTransform(ToSolver(position), angle);
-            (Twin.LinearVelocity, Twin.AngularVelocity, Twin.SleepingAllowed) = (ToSolver(body.Velocity), body.Spin, false);
+            (Twin.LinearVelocity, Twin.AngularVelocity) = (ToSolver(body.Velocity), body.Spin);
+            Twin.SleepingAllowed = body.GravityScale != 0;
+            Place(Twin, position, angle);
         }
 
-        public void Fall(float seconds) => Twin.LinearVelocity -= new SolverVector(0, Gravity * body.GravityScale * seconds);
+        public void Fall(float seconds)
+        {
+            if (Twin.Awake) Twin.LinearVelocity -= new SolverVector(0, Gravity * body.GravityScale * seconds);
+        }
 
         public void WritePose()
         {
@@ -168,7 +192,7 @@ internal static class Simulation
         public void Follow()
         {
             var shape = _collider.Shape;
-            if (Owner is null && shape != Seen) _twin.SetTransform(ToSolver(shape.Center), MathF.Atan2(shape.Axis.Y, shape.Axis.X));
+            if (Owner is null) Place(_twin, shape.Center, MathF.Atan2(shape.Axis.Y, shape.Axis.X));
             Seen = shape;
             if (_built is { } built && Vector2.Distance(built.Half, shape.Half) + MathF.Abs(built.Radius - shape.Radius) < SmallestSize)
                 return;
@@ -202,6 +226,7 @@ internal static class Simulation
         {
             foreach (var fixture in _fixtures) _twin.Remove(fixture);
             _fixtures.Clear();
+            WakeAll();
         }
     }
 }

@@ -1,5 +1,3 @@
-using Quimbly.Harness;
-
 namespace Quimbly.Engine.Tests;
 
 public sealed class PhysicsTests : IDisposable
@@ -16,7 +14,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(-2, 0, -5.9f, 0, true)]
     [InlineData(-2, 0, 2, 0, false)]
     [InlineData(0, 0, 2, 0, false)]
-    public void AQuerySeesThePresentPose(float scale, float angle, float x, float y, bool hit)
+    public void A_query_sees_the_present_pose(float scale, float angle, float x, float y, bool hit)
     {
         var capsule = Place(new CapsuleCollider { Size = new(2, 1), Offset = new(2, 0) }, 0, 0);
         (capsule.Transform.LocalScale, capsule.Transform.Angle) = (new(scale), angle);
@@ -24,7 +22,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void QueriesFindTheNearestLiveColliderOnTheirLayers()
+    public void Queries_find_the_nearest_live_collider_on_their_layers()
     {
         var (far, near) = (Place(new BoxCollider(), 4, 0), Place(new CircleCollider(), 2, 0));
         Place(new CircleCollider(), 1, 0).Enabled = false;
@@ -42,7 +40,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ATriggerReportsEnterStayAndTheExitOfADestroyedCollider()
+    public void A_trigger_reports_enter_stay_and_the_exit_of_a_destroyed_collider()
     {
         var listener = Place(new BoxCollider(), 0, 0).Object.Add<Listener>();
         var visitor = Place(new CircleCollider(), 0.9f, 0);
@@ -53,7 +51,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ABodyWithNoColliderFallsAndSpinsEvenInsideAnother()
+    public void A_body_with_no_collider_falls_and_spins_even_inside_another()
     {
         var hat = new SceneObject("hat").Add<Body>();
         var drop = hat.Object.AddChild("drop", new(1, 0)).Add(new Body { Kind = BodyKind.Dynamic });
@@ -75,7 +73,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(true, 2)]
     [InlineData(false, 2)]
     [InlineData(true, 0.05f)]
-    public void SticksDroppedInACupRideAlongWhenItSlidesAway(bool childrenOfCup, float settle)
+    public void Sticks_dropped_in_a_cup_ride_along_until_its_floor_goes(bool childrenOfCup, float settle)
     {
         var (cup, sticks) = CupOfSticks(childrenOfCup);
         _app.Run(settle);
@@ -85,10 +83,14 @@ public sealed class PhysicsTests : IDisposable
 
         Assert.All(sticks, stick => Assert.True(Box.Around(new(12, 0.6f), new(1.6f, 1.2f)).Contains(stick.Transform.Position)));
         Assert.All(sticks, stick => Assert.InRange(stick.Velocity.Length(), 0, 0.2f));
+
+        cup.Children[0].Object.Destroy();
+        _app.Run(2);
+        Assert.All(sticks, stick => Assert.True(stick.Transform.Position.Y < -1));
     }
 
     [Fact]
-    public void ASteadyFrameOfBodiesTweensAndSkeletonsAllocatesNothing()
+    public void A_steady_frame_of_bodies_tweens_and_skeletons_allocates_nothing()
     {
         var (cup, _) = CupOfSticks(true);
         var rig = new SceneObject("rig").Add(new Skeleton { StartAnimation = "idle" });
@@ -96,7 +98,7 @@ public sealed class PhysicsTests : IDisposable
         rig.Data.Add(new Animation("idle", 0.5f).Turn("root", (0, 0), (0.5f, 9)));
         rig.Object.Add<CircleCollider>().Object.Add<Listener>().Transform.Position = new(0, 9);
         new Sequence(rig).Then(cup.ShakePosition(0.2f, 0.1f)).Then(rig.Transform.MoveAlong([new(1, 9)], 0.2f)).Looped();
-        _app.Run(4);
+        _app.Run(6);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 60; i++)

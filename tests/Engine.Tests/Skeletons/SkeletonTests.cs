@@ -1,5 +1,3 @@
-using Quimbly.Harness;
-
 namespace Quimbly.Engine.Tests;
 
 public sealed class SkeletonTests : IDisposable
@@ -23,7 +21,7 @@ public sealed class SkeletonTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void AHigherTrackBlendsOverOnlyWhatItKeys()
+    public void A_higher_track_blends_over_only_what_it_keys()
     {
         State.SetAnimation(0, "low", true).Alpha = 0.5f;
         State.SetAnimation(11, "high", true).Alpha = 0.5f;
@@ -35,7 +33,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void AFinishedEntryHoldsAndClearingItOnCompletionLeavesItsLastKeys()
+    public void A_finished_entry_holds_and_clearing_it_on_completion_leaves_its_last_keys()
     {
         State.SetAnimation(0, "reach", false).Completed += _ => State.ClearTracks();
         State.SetAnimation(1, "high", false);
@@ -58,7 +56,7 @@ public sealed class SkeletonTests : IDisposable
     [InlineData(0.1f, 0, 0.95f, 30, 1)]
     [InlineData(0, 0, 0.95f, 60, 1)]
     [InlineData(1, 0.4f, 0.9f, 30, 1.4f)]
-    public void AQueuedEmptyEntryRestoresTheSetupPose(float mix, float delay, float probe, float angleThen, float end)
+    public void A_queued_empty_entry_restores_the_setup_pose(float mix, float delay, float probe, float angleThen, float end)
     {
         var completions = 0;
         State.SetAnimation(3, "high", false).Completed += _ => completions++;
@@ -72,7 +70,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void AQueuedEntryFollowsTheLoopsEndAndCrossfadesWithoutDipping()
+    public void A_queued_entry_follows_the_loops_end_and_crossfades_without_dipping()
     {
         var started = new List<string>();
         State.Started += entry => started.Add(entry.Animation.Name);
@@ -88,7 +86,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void AFrozenEntryIsScrubbedAndCuesFireOnlyForwards()
+    public void A_frozen_entry_is_scrubbed_and_cues_fire_only_forwards()
     {
         var cues = 0;
         _rig.Data.FindAnimation("reach").Cue(0.5f, () => cues++);
@@ -104,7 +102,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void ALoopFiresItsCuesEveryLapEvenInOneFrame()
+    public void A_loop_fires_its_cues_every_lap_even_in_one_frame()
     {
         var calls = "";
         _rig.Data.Add(new Animation("tick", 0.04f).Cue(0.03f, () => calls += "b").Cue(0, () => calls += "a"));
@@ -115,7 +113,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void BonesTakenAwayAreLeftAlone()
+    public void Bones_taken_away_are_left_alone()
     {
         State.SetAnimation(0, "reach", false);
         _app.Run(0.5f);
@@ -126,7 +124,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheLastSkinShowsAndAMaterialOverrideReachesTheSlots()
+    public void Only_the_last_skin_shows_and_a_material_override_reaches_the_slots()
     {
         _rig.SetSkin(new Skin("bare").Show("hat", false));
         _rig.SetToSetupPose();
@@ -141,7 +139,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void AMissingNameIsReportedWithItsSkeleton()
+    public void A_missing_name_is_reported_with_its_skeleton()
     {
         _rig.Data.Add(new Animation("wag", 1).Turn("tail", (0, 5)));
         Assert.Matches("rig.svg.*tail.*wag", Assert.Throws<KeyNotFoundException>(_rig.Verify).Message);

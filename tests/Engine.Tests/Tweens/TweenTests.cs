@@ -1,5 +1,3 @@
-using Quimbly.Harness;
-
 namespace Quimbly.Engine.Tests;
 
 public sealed class TweenTests : IDisposable
@@ -12,7 +10,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void EveryEaseRunsFromZeroToOneWithoutAJump()
+    public void Every_ease_runs_from_zero_to_one_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
             for (var i = 0; i < 1000; i++)
@@ -20,7 +18,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void AStepStartsFromWhereTheLastEndedAndTheTimelineEndsOnItsFrame()
+    public void A_step_starts_from_where_the_last_ended_and_the_timeline_ends_on_its_frame()
     {
         var sequence = new Sequence(_owner)
             .Then(_thing.MoveTo(new(4, 0), 0.2f))
@@ -39,7 +37,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ALongFrameRunsEveryCallInOrderPastAFailureAndADestroyedTarget()
+    public void A_long_frame_runs_every_call_in_order_past_a_failure_and_a_destroyed_target()
     {
         _app.ExpectError("boom");
         new Sequence(_owner)
@@ -57,7 +55,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void NothingRunsAfterAKillFromInsideOrTheOwnersDestruction()
+    public void Nothing_runs_after_a_kill_from_inside_or_the_owners_destruction()
     {
         var killed = new Sequence(null);
         killed.Then(new Sequence(null).Call(killed.Kill).Call(Note("inner"))).Call(Note("outer")).OnComplete(Note("done"));
@@ -70,7 +68,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ADelayRunsWhileScaledTimeStandsStillAndALoopRepeatsItsCalls()
+    public void A_delay_runs_while_scaled_time_stands_still_and_a_loop_repeats_its_calls()
     {
         Time.Scale = 0;
         new Sequence(_owner).Wait(0.1f).Call(Note("lap")).Looped();
@@ -83,7 +81,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void OverlappingWobblesShowOverOtherMovementAndEndAtRest()
+    public void Overlapping_wobbles_show_over_other_movement_and_end_at_rest()
     {
         _thing.MoveTo(new(3, 0), 0.15f);
         _thing.ShakePosition(0.5f, 1);
@@ -104,7 +102,7 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(false, -5)]
     [InlineData(true, 175)]
-    public void ARotationTakesTheShortWayUnlessFullTurnsAreAsked(bool fullTurns, float halfWay)
+    public void A_rotation_takes_the_short_way_unless_full_turns_are_asked(bool fullTurns, float halfWay)
     {
         _thing.RotateLocalTo(350, 1, fullTurns).Eased(Ease.Linear);
         _app.Run(0.5f);
@@ -114,7 +112,7 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(PathType.Linear)]
     [InlineData(PathType.CatmullRom)]
-    public void APathPassesAndReportsEachWaypoint(PathType type)
+    public void A_path_passes_and_reports_each_waypoint(PathType type)
     {
         Vector2[] points = [Vector2.Zero, new(1, 0), new(1, 3), new(-1, 3)];
         var reached = new List<(int Index, Vector2 At)>();
@@ -128,7 +126,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void AFollowerKeepsItsSpeedOnAScaledPathAndArrivesOnce()
+    public void A_follower_keeps_its_speed_on_a_scaled_path_and_arrives_once()
     {
         _owner.Transform.LocalScale = new(2);
         var path = _owner.Object.Add(new SplinePath { Points = [Vector2.Zero, new(1, 0), new(1, 1)] });
