@@ -55,7 +55,7 @@ public static class Scene
     {
         while (Loads.TryDequeue(out var load))
         {
-            App.Guard(() => Open(load.Scene));
+            App.Guard(Open, load.Scene);
             load.IsDone = true;
         }
     }
