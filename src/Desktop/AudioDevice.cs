@@ -14,6 +14,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, 0);
@@ -32,6 +33,16 @@ internal sealed unsafe class AudioDevice : IDisposable
         if (_stream is not null) SDL_DestroyAudioStream(_stream);
         Audio.Feed = null;
     }
+
+    /// <summary>Left alone, ALSA prints a screenful on a machine with no sound card.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     /// <summary>Runs on the device's thread.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -21,6 +21,8 @@ internal sealed class ProbeApp : Component
         if (Keyboard.WentDown(Key.F1)) Log.Info("F1");
     }
 
+    protected override void OnPause(bool paused) => Log.Info(paused ? "paused" : "resumed");
+
     private static void Build()
     {
         new SceneObject("Wall").Add(new Image { Size = Stage.Size, Color = Color.White });

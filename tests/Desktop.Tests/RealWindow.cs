@@ -71,6 +71,9 @@ internal sealed class RealWindow : IDisposable
         Measure();
     }
 
+    /// <summary>Takes the window off the screen or puts it back, as a window manager would.</summary>
+    public void SetMinimised(bool minimised) => Xdotool($"{(minimised ? "windowunmap" : "windowmap")} --sync {_window}");
+
     public string Xdotool(string command)
     {
         using var tool = Start("xdotool", command.Split(' '), ("DISPLAY", _display));

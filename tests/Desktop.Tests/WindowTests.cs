@@ -48,6 +48,18 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void Minimising_pauses_and_restoring_resumes()
+    {
+        using var window = new RealWindow();
+        window.Launch(ProbeApp.Assembly);
+
+        window.SetMinimised(true);
+        window.WaitForLog("paused");
+        window.SetMinimised(false);
+        window.WaitForLog("resumed");
+    }
+
+    [Fact]
     public void Sound_reaches_the_device()
     {
         using var window = new RealWindow();
@@ -58,10 +70,11 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_game_starts_and_ends_without_a_word()
+    public void The_game_starts_and_ends_without_a_word_on_a_machine_with_no_sound_card()
     {
         using var window = new RealWindow();
-        window.Launch();
+        window.Launch(RealWindow.Game, ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", "/dev/null"));
+        window.WaitForLog("no sound");
         window.Quit();
     }
 
