@@ -26,6 +26,7 @@ public static class VardunAdsSdk
     public static void InitAds()
     {
         s_lastTimeShowInter = 0;
+        s_adsManager = new AdsMediation();
         new SceneObject("VardunAppOpen").Add<VardunAppOpenManager>();
     }
 

@@ -1,0 +1,3 @@
+namespace Vardun;
+
+public enum AdsViewPosition { TopLeft, TopCenter, TopRight, Centered, CenterLeft, CenterRight, BottomLeft, BottomCenter, BottomRight }
