@@ -1,0 +1,137 @@
+namespace Quimbly.Sdk.Tests;
+
+public class AdsMediationTests
+{
+    [Theory]
+    [InlineData("consent-accept", true)]
+    [InlineData("consent-decline", false)]
+    public void ConsentIsAskedOnceAndDecidesWhetherAdsLoad(string button, bool loads)
+    {
+        using var sdk = new SdkApp(consent: null).Start();
+        Assert.Empty(sdk.Ads.Loads);
+        sdk.Tap(button);
+        sdk.Start();
+        Assert.Equal(loads, VardunAdsSdk.IsRewardedReady());
+
+        sdk.App.Relaunch();
+        sdk.Start();
+        Assert.Null(Scene.Find(button));
+        AdKind[] order = [AdKind.Interstitial, AdKind.Rewarded, AdKind.Banner, AdKind.CollapsibleBanner, AdKind.AppOpen, AdKind.Native];
+        Assert.Equal(loads ? order : [], sdk.Ads.Loads.Select(load => load.Kind));
+    }
+
+    [Theory]
+    [InlineData("offline", null)]
+    [InlineData(null, "no form")]
+    public void AConsentErrorLoadsTheKindsThatHaveAUnitWithoutStartingTheNetwork(string? updateError, string? formError)
+    {
+        using var sdk = new SdkApp(consent: null);
+        (sdk.Services.Consent.UpdateError, sdk.Services.Consent.FormError) = (updateError, formError);
+        sdk.Settings.adInterstitial = "";
+        sdk.Start();
+        Assert.Equal((false, true, false), (sdk.Ads.IsInitialized, VardunAdsSdk.IsRewardedReady(), VardunAdsSdk.IsInterstitialReady()));
+    }
+
+    [Theory]
+    [InlineData(AdKind.Interstitial, 99, new[] { 5, 10, 15, 20 })]
+    [InlineData(AdKind.Rewarded, 99, new[] { 5, 10, 15, 20 })]
+    [InlineData(AdKind.AppOpen, 2, new[] { 5, 10 })]
+    [InlineData(AdKind.Native, 99, new[] { 5, 10, 15, 20 })]
+    [InlineData(AdKind.Banner, 7, new[] { 5, 5, 5, 5, 5, 5, 5 })]
+    [InlineData(AdKind.CollapsibleBanner, 7, new[] { 5, 5, 5, 5, 5, 5, 5 })]
+    public void FailedLoadsClimbTheLadderEvenWhileTheGameIsPaused(AdKind kind, int failures, int[] gaps)
+    {
+        using var sdk = new SdkApp();
+        sdk.Ads.FailLoads(kind, failures);
+        Time.Scale = 0;
+        sdk.App.Run(100);
+        var times = sdk.Ads.Loads.Where(load => load.Kind == kind).Select(load => load.At).ToList();
+        Assert.Equal(gaps, times.Zip(times.Skip(1), (before, after) => (int)(after - before)));
+    }
+
+    [Fact]
+    public void ASuccessStartsTheLadderAfresh()
+    {
+        using var sdk = new SdkApp();
+        sdk.Ads.FailLoads(AdKind.Rewarded, 4);
+        sdk.App.RunUntil(VardunAdsSdk.IsRewardedReady, 60);
+        sdk.Ads.FailLoads(AdKind.Rewarded, 1);
+        VardunAdsSdk.ShowRewarded(null, "Skip");
+        sdk.CloseAd();
+        Assert.False(VardunAdsSdk.IsRewardedReady());
+        sdk.App.RunUntil(VardunAdsSdk.IsRewardedReady, 5.5f);
+    }
+
+    [Fact]
+    public void AFullScreenAdHoldsTheGameUntilClosedThenRewardsAndReloads()
+    {
+        using var sdk = new SdkApp().Start();
+        var results = new List<bool>();
+        VardunAdsSdk.ShowRewarded(results.Add, "Skip");
+        var before = (Time.Now, Time.UnscaledNow);
+        sdk.App.Run(2);
+        sdk.App.Tap(Stage.At(20, 20));
+        Assert.True(Pointer.IsOverUI);
+        Assert.Equal(before, (Time.Now, Time.UnscaledNow));
+
+        sdk.Tap("ad-close");
+        sdk.App.Run(0.15f);
+        Assert.Empty(results);
+        Assert.False(Pointer.IsOverUI);
+        sdk.App.Run(0.15f);
+        Assert.Equal([true], results);
+        Assert.True(VardunAdsSdk.IsRewardedReady());
+    }
+
+    [Fact]
+    public void AFailureToShowAnswersAtOnceAndIsNotReloaded()
+    {
+        using var sdk = new SdkApp().Start();
+        sdk.Ads.FailNextShow(AdKind.Rewarded);
+        var results = new List<bool>();
+        VardunAdsSdk.ShowRewarded(results.Add, "Skip");
+        Assert.Equal([false], results);
+        sdk.App.Run(30);
+        Assert.False(Time.Held || VardunAdsSdk.IsRewardedReady());
+    }
+
+    [Fact]
+    public void RevenueReachesBothServices()
+    {
+        using var sdk = new SdkApp().Start();
+        sdk.Ads.Price = new AdValue(1_500_000, "EUR");
+        VardunAdsSdk.ShowBanner();
+        Assert.Contains("""{"source":"house_ads","revenue":1.5,"currencyCode":"EUR",""", sdk.Services.Attribution.Journal.ReadLines()[^1]);
+        Assert.EndsWith(
+            """ad_impression","data":{"ad_platform":"house","value":1.5,"currency":"EUR"}}""", sdk.Services.Analytics.Journal.ReadLines()[^1]);
+    }
+
+    [Fact]
+    public void BannersStayHiddenUntilAskedForAndThenKeepBelowTheToolRow()
+    {
+        using var sdk = new SdkApp().Start();
+        Assert.Empty(Scene.FindAll<Widget>());
+        RemoteConfig.CONFIG.SetTestMode();
+        VardunAdsSdk.ShowBanner();
+        VardunAdsSdk.ShowBannerCollapsible();
+        Assert.Equal([AdKind.Banner, AdKind.CollapsibleBanner], sdk.Ads.Impressions);
+        Assert.All(Scene.FindAll<Widget>(includeInactive: true), widget => Assert.True(widget.Bounds.Max.Y <= Stage.At(0, 1780).Y));
+    }
+
+    [Fact]
+    public void ClosingTheNativeViewReplacesTheAd()
+    {
+        using var sdk = new SdkApp().Start();
+        var node = new SceneObject("native-close");
+        node.Add(new Image { Size = Vector2.One });
+        var view = node.Add(new ViewNativeAds { btnClose = node.Add<Button>() });
+        VardunAdsSdk.ShowNative(new AdSize(600, 500), AdPosition.Top);
+        view.ShowNativeAd();
+        Assert.NotNull(Scene.Find("ad-native"));
+
+        sdk.Tap("native-close");
+        Assert.Null(Scene.Find("ad-native"));
+        Assert.False(node.Active || VardunAdsSdk.IsNativeReady());
+        sdk.App.RunUntil(VardunAdsSdk.IsNativeReady);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Quimbly.Sdk.Tests;
+
+public class RemoteSettingsTests
+{
+    private static readonly string DefaultOrder = new RemoteConfig().sortListIdLevel;
+
+    [Fact]
+    public void TheShippedValuesArriveFromAWorkerOnTheMainThread()
+    {
+        using var sdk = new SdkApp(isolated: false);
+        OutsideServices.Current = OutsideServices.Current with { LogTransport = sdk.Services.LogService };
+        int? loadedOn = null;
+        AnalyticsManager.eventRemoteConfigLoaded += () => loadedOn = Environment.CurrentManagedThreadId;
+        sdk.App.Await(() => loadedOn is not null);
+
+        Assert.Equal(Environment.CurrentManagedThreadId, loadedOn);
+        Assert.Equal(string.Join(',', Enumerable.Range(0, 30)), RemoteConfig.CONFIG.sortListIdLevel);
+        Assert.Equal(["GamePlay_DoneQuest", "GamePlay_DragItem"], RemoteConfig.CONFIG.setBlockAds.Order());
+    }
+
+    [Fact]
+    public void TheDataFolderOverridesKeyByKey()
+    {
+        using var sdk = Overridden("""
+            { "upAppVersion": 5, "enableRewardItem": "False", "blockAdsStr": " a , b ", "speed": "1.5",
+              "adsConfigStr": "{ \"listTimeStartToShowInterstitial\": [7] }" }
+            """).Start();
+        var config = RemoteConfig.CONFIG;
+
+        Assert.True(config.IsUpAppVersion());
+        Assert.False(config.enableRewardItem);
+        Assert.Equal(["a", "b"], config.setBlockAds.Order());
+        Assert.Equal((7, 30), (config.GetTimeStartToShowInterstitial(), config.GetTimeBetweenShowBannerCollapsible()));
+        Assert.EndsWith("28,29", config.sortListIdLevel);
+        Assert.Equal(1.5f, AnalyticsManager.GetFloatValueConfig("speed", 0));
+        Assert.Equal(9, AnalyticsManager.GetIntValueConfig("speed", 9));
+        Assert.Equal("none", AnalyticsManager.GetStringValueConfig("missing", "none"));
+    }
+
+    [Theory]
+    [InlineData("not json", "remote-settings.json")]
+    [InlineData("[]", "one JSON object")]
+    [InlineData("""{ "sortListIdLevel": [1, 2] }""", "sortListIdLevel")]
+    [InlineData("""{ "upAppVersion": "soon" }""", "upAppVersion")]
+    [InlineData("""{ "logEnable": "maybe" }""", "logEnable")]
+    public void AFaultyFileGivesOneErrorAndTheDefaults(string file, string named)
+    {
+        using var sdk = Overridden(file);
+        sdk.App.ExpectError(named);
+        sdk.Start();
+        Assert.Single(sdk.App.Logs, entry => entry.Level == LogLevel.Error);
+        Assert.Equal(DefaultOrder, RemoteConfig.CONFIG.sortListIdLevel);
+    }
+
+    [Fact]
+    public void FaultyAdTimingsFallBackAloneAndTheRestApplies()
+    {
+        using var sdk = Overridden("""{ "adsConfigStr": "{" }""");
+        sdk.App.ExpectError("adsConfigStr");
+        sdk.Start();
+        Assert.Equal(60, RemoteConfig.CONFIG.GetTimeStartToShowInterstitial());
+        Assert.True(VardunAdsSdk.IsBlockAds("GamePlay_DragItem"));
+    }
+
+    [Fact]
+    public void WithoutAnalyticsThereAreNoEventsAndNoFetch()
+    {
+        using var sdk = new SdkApp();
+        sdk.Services.Analytics.Status = DependencyStatus.Missing;
+        sdk.Start();
+        AnalyticsManager.Log("unheard");
+        Assert.Empty(sdk.Services.Analytics.Journal.ReadLines());
+        Assert.Equal(DefaultOrder, RemoteConfig.CONFIG.sortListIdLevel);
+    }
+
+    [Theory]
+    [InlineData("{}", 60, 60)]
+    [InlineData("{}", 61, 30)]
+    [InlineData("{}", 300, 30)]
+    [InlineData("{}", 301, 22)]
+    [InlineData("null", 301, 60)]
+    [InlineData("""{"listTimeBetweenShowInterstitial":[]}""", 301, 60)]
+    [InlineData("""{"listTimeStartToShowInterstitial":[0,100,200],"listTimeBetweenShowInterstitial":[10,20]}""", 201, 20)]
+    public void TheInterstitialGapFollowsTheStages(string timings, int sinceFirstOpen, float gap)
+    {
+        using var app = new TestApp();
+        VardunSdk.timeFirstOpen = AppUtils.CurrentTimeSeconds() - sinceFirstOpen;
+        var config = new RemoteConfig { adsConfigStr = timings };
+        config.DecodeData();
+        Assert.Equal(gap, config.GetTimeBetweenShowInterstitial());
+    }
+
+    private static SdkApp Overridden(string json)
+    {
+        var sdk = new SdkApp();
+        File.WriteAllText(Path.Combine(sdk.App.DataFolder, LocalRemoteSettings.FileName), json);
+        return sdk;
+    }
+}
