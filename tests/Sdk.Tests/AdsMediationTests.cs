@@ -7,14 +7,15 @@ public class AdsMediationTests
     [InlineData("consent-decline", false)]
     public void ConsentIsAskedOnceAndDecidesWhetherAdsLoad(string button, bool loads)
     {
-        using var sdk = new SdkApp(consent: null).Start();
+        using var sdk = new SdkApp(consent: null);
+        sdk.App.Run(3);
         Assert.Empty(sdk.Ads.Loads);
         sdk.Tap(button);
         sdk.Start();
         Assert.Equal(loads, VardunAdsSdk.IsRewardedReady());
 
         sdk.App.Relaunch();
-        sdk.Start();
+        sdk.App.Run(3);
         Assert.Null(Scene.Find(button));
         AdKind[] order = [AdKind.Interstitial, AdKind.Rewarded, AdKind.Banner, AdKind.CollapsibleBanner, AdKind.AppOpen, AdKind.Native];
         Assert.Equal(loads ? order : [], sdk.Ads.Loads.Select(load => load.Kind));

@@ -5,6 +5,9 @@ public sealed class LocalConsent : IConsent
 {
     private const string AnswerKey = "services_ad_consent";
 
+    /// <summary>Lets the splash be seen first, and ends before it does.</summary>
+    private const float CardDelay = 2;
+
     /// <summary>The error that the update will end in.</summary>
     public string? UpdateError { get; set; }
 
@@ -30,10 +33,10 @@ public sealed class LocalConsent : IConsent
             return;
         }
 
-        ConsentCard.Show(accepted =>
+        Tween.Delay(null, CardDelay, () => ConsentCard.Show(accepted =>
         {
             Remember(accepted);
             dismissed(null);
-        });
+        }));
     }
 }

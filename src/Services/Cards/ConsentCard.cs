@@ -5,7 +5,7 @@ internal static class ConsentCard
     public static void Show(Action<bool> answered) => Card.Show("consent-card", CardOrder.Consent, root =>
     {
         root.AddBackdrop(Card.Plum with { A = 0.55f });
-        var card = root.AddPanel("card", new(0, -1.5f), new(9.2f, 9.8f), Card.Cream, radius: 0.7f);
+        var card = root.AddPanel("card", new(0, -3.7f), new(9.2f, 9.8f), Card.Cream, radius: 0.7f);
         card.AddPicture("shield", new(0, 4.7f), 3.8f).Add<Sway>();
         card.AddText("May we show ads?", new(0, 2.4f), 0.8f, 8.4f);
         card.AddText("They are the clinic's own posters. Looking at one can unlock a bonus.", new(0, 1.05f), 0.44f, 7.9f);

@@ -1,0 +1,28 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+
+namespace Quimbly.Content;
+
+/// <summary>The drawings under <c>Art/</c>, each read once.</summary>
+internal static partial class Art
+{
+    private static readonly ConcurrentDictionary<string, Drawing> Loaded = [];
+
+    /// <summary>A drawing by its path without the extension: <c>"Cast/pomble"</c>.</summary>
+    public static Drawing Load(string path) => Loaded.GetOrAdd(path + ".svg", Read);
+
+    /// <summary>The drawing in <paramref name="folder"/> that is named after an enum value: <c>CrowBar</c> is <c>crow-bar</c>.</summary>
+    public static Drawing Load(string folder, Enum value) => Load($"{folder}/{WordStart().Replace(value.ToString(), "-").ToLowerInvariant()}");
+
+    /// <summary>A distance in drawing pixels (y down) as world units (y up).</summary>
+    public static Vector2 Px(float x, float y) => new Vector2(x, -y) / Stage.PixelsPerUnit;
+
+    private static Drawing Read(string file)
+    {
+        using var stream = typeof(Art).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException($"There is no drawing {file}.");
+        return Drawing.Parse(file, new StreamReader(stream).ReadToEnd());
+    }
+
+    [GeneratedRegex("(?<=.)(?=[A-Z])")]
+    private static partial Regex WordStart();
+}
