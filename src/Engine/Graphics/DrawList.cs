@@ -13,6 +13,12 @@ internal readonly record struct DrawItem(Renderer Renderer, Surroundings Around)
     public Matrix3x2 LocalToStage => Renderer.Transform.LocalToWorld * Around.WorldToStage;
 }
 
+internal readonly record struct PlacedMask(SpriteMask Mask, Matrix3x2 WorldToStage)
+{
+    /// <summary>In stage space.</summary>
+    public Box Area => Mask.Sprite!.Ink.Transformed(Mask.Transform.LocalToWorld * WorldToStage);
+}
+
 /// <summary>The running renderers and masks of the scene, gathered anew for each picture and each hit test.</summary>
 internal sealed class DrawList
 {
@@ -24,7 +30,7 @@ internal sealed class DrawList
 
     public int Count => _items.Count;
 
-    public List<(SpriteMask Mask, Matrix3x2 WorldToStage)> Masks { get; } = [];
+    public List<PlacedMask> Masks { get; } = [];
 
     /// <summary>Back to front.</summary>
     public ref readonly DrawItem this[int position] => ref CollectionsMarshal.AsSpan(_items)[_ranks[position].Index];
@@ -72,7 +78,7 @@ internal sealed class DrawList
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Renderer { IsRunning: true } renderer) Add(renderer, around);
-            else if (components[i] is SpriteMask { IsRunning: true, Sprite: not null } mask) Masks.Add((mask, around.WorldToStage));
+            else if (components[i] is SpriteMask { IsRunning: true, Sprite: not null } mask) Masks.Add(new(mask, around.WorldToStage));
         }
 
         for (var i = 0; i < node.Children.Count; i++) Visit(node.Children[i], around);

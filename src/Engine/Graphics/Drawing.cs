@@ -15,7 +15,8 @@ public sealed class Drawing
         Root = new DrawingPart(root, null, 0);
         Collect(root, Root);
         Parts = parts;
-        if (parts.Find(part => !_byId.TryAdd(part.Name, part)) is { } twin) throw new FormatException($"Two parts are named \"{twin.Name}\".");
+        if (parts.Find(part => !_byId.TryAdd(part.Name, part)) is { } twin)
+            throw new FormatException($"Two parts are named \"{twin.Name}\".");
         Whole = new SvgSprite(Name, root, Root, withParts: true, Box.Around(Vector2.Zero, Size));
 
         void Collect(SvgNode node, DrawingPart owner)

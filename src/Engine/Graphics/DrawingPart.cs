@@ -51,7 +51,9 @@ public sealed class DrawingPart
 
     /// <summary>Of itself and its shown descendants, or else of whatever hidden parts and markers it holds.</summary>
     public Box Bounds => _bounds ??= _node.Measure(Matrix3x2.Identity, withParts: true)
-        ?? _children.Select(child => child.Bounds).DefaultIfEmpty(Box.Around(_node.ToDrawing.Translation, Vector2.Zero)).Aggregate((a, b) => a.Union(b));
+        ?? _children.Select(child => child.Bounds)
+            .DefaultIfEmpty(Box.Around(_node.ToDrawing.Translation, Vector2.Zero))
+            .Aggregate((a, b) => a.Union(b));
 
     /// <summary>Of a circle marker.</summary>
     public float Radius => _node.Element.Number("r") * MathF.Sqrt(MathF.Abs(_node.ToDrawing.GetDeterminant()));
@@ -76,7 +78,8 @@ public sealed class DrawingPart
     private IReadOnlyList<Vector2> ReadPoints()
     {
         if (!_node.IsShape) return [];
-        if (SvgShapes.Corners(_node.Element) is { } corners) return Array.ConvertAll(corners, corner => Vector2.Transform(corner, _node.ToDrawing));
+        if (SvgShapes.Corners(_node.Element) is { } corners)
+            return Array.ConvertAll(corners, corner => Vector2.Transform(corner, _node.ToDrawing));
         using var outline = _node.OutlineIn(Matrix3x2.Identity);
         return SvgShapes.Sample(outline, PathSpacing);
     }

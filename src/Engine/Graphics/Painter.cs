@@ -6,6 +6,7 @@ namespace Quimbly.Engine;
 internal sealed class Painter
 {
     private const int MostFilters = 512;
+    private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<(SKColor Tint, byte Grey), SKColorFilter> _filters = [];
@@ -56,7 +57,7 @@ internal sealed class Painter
         return _shapePaint;
     }
 
-    /// <summary>Draws a sprite. With <paramref name="crisp"/>, one that is upright at its natural size is moved onto whole pixels.</summary>
+    /// <summary>With <paramref name="crisp"/>, a sprite that is upright at its natural size is moved onto whole pixels.</summary>
     public void Draw(Sprite sprite, Matrix3x2 toPixels, Color color, bool crisp = false, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         color *= _tint;
@@ -78,11 +79,10 @@ internal sealed class Painter
         Canvas.Restore();
     }
 
-    private static Vector3 Luminance => new(0.3f, 0.59f, 0.11f);
-
     private void DrawRaster(Raster raster, Matrix3x2 toPixels, bool crisp, bool solid)
     {
-        var matrix = Matrix3x2.CreateTranslation(raster.Corner) * Matrix3x2.CreateScale(new Vector2(1, -1) / raster.PixelsPerUnit) * toPixels;
+        var matrix = Matrix3x2.CreateTranslation(raster.Corner)
+            * Matrix3x2.CreateScale(new Vector2(1, -1) / raster.PixelsPerUnit) * toPixels;
         var oneToOne = new Vector4(matrix.M11 - 1, matrix.M12, matrix.M21, matrix.M22 - 1).Length() < 1e-4f;
         if (!oneToOne || !(crisp || raster.IsBackdrop))
         {
@@ -114,7 +114,8 @@ internal sealed class Painter
 
         if (key.Grey == 0) return _filters[key] = SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
         var (r, g, b) = (Row(Vector3.UnitX) * tint.R, Row(Vector3.UnitY) * tint.G, Row(Vector3.UnitZ) * tint.B);
-        return _filters[key] = SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0]);
+        return _filters[key] = SKColorFilter.CreateColorMatrix(
+            [r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0]);
 
         Vector3 Row(Vector3 channel) => Vector3.Lerp(channel, Luminance, _grey);
     }

@@ -84,7 +84,10 @@ public sealed class ParticleSystem : Renderer
     internal override void Draw(Painter painter)
     {
         foreach (var particle in _particles)
-            painter.Draw(particle.Sprite, particle.ToWorld * painter.WorldToPixels, particle.Tint * Color * new Color(1, 1, 1, particle.Presence));
+        {
+            var color = particle.Tint * Color * new Color(1, 1, 1, particle.Presence);
+            painter.Draw(particle.Sprite, particle.ToWorld * painter.WorldToPixels, color);
+        }
     }
 
     protected override void OnEnable()

@@ -68,7 +68,4 @@ public sealed class SpriteMask : Component
     public Sprite? Sprite { get; set; }
 
     public string Group { get; set; } = "";
-
-    internal bool Touches(string group, Box stageArea, Matrix3x2 worldToStage) =>
-        group == Group && Sprite?.Bounds.Transformed(Transform.LocalToWorld * worldToStage).Overlap(stageArea) is not null;
 }

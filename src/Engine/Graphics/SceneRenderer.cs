@@ -7,6 +7,7 @@ public static class SceneRenderer
 {
     private static readonly SKColor Letterbox = new(0x3b, 0x24, 0x47);
     private static readonly DrawList Items = new();
+    private static readonly List<PlacedMask> Touching = [];
     private static readonly Painter Painter = new();
 
     /// <summary>Fills a canvas of that many pixels with the stage, letterboxed.</summary>
@@ -39,40 +40,57 @@ public static class SceneRenderer
     }
 
     /// <summary>The screen position (see <see cref="Stage"/>) of a window pixel, whose y runs down.</summary>
-    public static Vector2 ToScreen(Vector2 windowPixel, int width, int height) => Stage.ToScreen(new Viewport(width, height).ToStage(windowPixel));
+    public static Vector2 ToScreen(Vector2 windowPixel, int width, int height) =>
+        Stage.ToScreen(new Viewport(width, height).ToStage(windowPixel));
 
     private static void Draw(in DrawItem item)
     {
-        var (renderer, around) = item;
-        if (renderer.Reach.Transformed(around.WorldToStage).Overlap(around.Clip) is not { } area) return;
-        var (canvas, toPixels) = (Painter.Canvas, Painter.Viewport.StageToPixels);
-        if (around.Clip != DrawList.StageArea) canvas.ClipRect(around.Clip.Transformed(toPixels).ToSkia());
-
-        var masked = renderer.MaskInteraction != MaskInteraction.None && AnyMask(renderer.MaskGroup, area);
-        if (!masked && renderer.MaskInteraction == MaskInteraction.VisibleInside) return;
-        var pixels = area.Transformed(toPixels).Grown(1);
-        if (masked) Painter.BeginLayer(pixels);
-
-        var saved = canvas.Save();
-        Painter.Place(renderer.Transform, around.WorldToStage, renderer.Material, around.Alpha);
-        renderer.Draw(Painter);
-        canvas.RestoreToCount(saved);
-        if (!masked) return;
-
-        var inside = renderer.MaskInteraction == MaskInteraction.VisibleInside;
-        if (inside) Painter.BeginLayer(pixels, SKBlendMode.DstIn);
-        foreach (var (mask, worldToStage) in Items.Masks)
-        {
-            if (!mask.Touches(renderer.MaskGroup, area, worldToStage)) continue;
-            Painter.Place(mask.Transform, worldToStage);
-            Painter.Draw(mask.Sprite!, Painter.LocalToPixels, Color.White, blend: inside ? SKBlendMode.SrcOver : SKBlendMode.DstOut);
-        }
+        var around = item.Around;
+        if (item.Renderer.Reach.Transformed(around.WorldToStage).Overlap(around.Clip) is not { } area) return;
+        if (around.Clip != DrawList.StageArea) Painter.Canvas.ClipRect(around.Clip.Transformed(Painter.Viewport.StageToPixels).ToSkia());
+        if (item.Renderer.MaskInteraction == MaskInteraction.None) DrawPlain(item);
+        else DrawMasked(item, area);
     }
 
-    private static bool AnyMask(string group, Box area)
+    private static void DrawPlain(in DrawItem item)
     {
-        foreach (var (mask, worldToStage) in Items.Masks)
-            if (mask.Touches(group, area, worldToStage)) return true;
-        return false;
+        var saved = Painter.Canvas.Save();
+        Painter.Place(item.Renderer.Transform, item.Around.WorldToStage, item.Renderer.Material, item.Around.Alpha);
+        item.Renderer.Draw(Painter);
+        Painter.Canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws on a layer no larger than <paramref name="area"/> of the stage, and cuts the masks from it.</summary>
+    private static void DrawMasked(in DrawItem item, Box area)
+    {
+        Touching.Clear();
+        foreach (var placed in Items.Masks)
+            if (placed.Mask.Group == item.Renderer.MaskGroup && placed.Area.Overlap(area) is not null) Touching.Add(placed);
+
+        var inside = item.Renderer.MaskInteraction == MaskInteraction.VisibleInside;
+        if (Touching.Count == 0)
+        {
+            if (!inside) DrawPlain(item);
+            return;
+        }
+
+        // Layers are costly. A lone mask, clipped to, cuts the renderer's layer directly; several are first merged on their own.
+        var blend = !inside ? SKBlendMode.DstOut : Touching.Count == 1 ? SKBlendMode.DstIn : SKBlendMode.SrcOver;
+        if (blend == SKBlendMode.DstIn)
+        {
+            Painter.Place(Touching[0].Mask.Transform, Touching[0].WorldToStage);
+            Painter.Canvas.ClipRect(Touching[0].Mask.Sprite!.Ink.ToSkia());
+            Painter.Canvas.ResetMatrix();
+        }
+
+        var pixels = area.Transformed(Painter.Viewport.StageToPixels).Grown(1);
+        Painter.BeginLayer(pixels);
+        DrawPlain(item);
+        if (blend == SKBlendMode.SrcOver) Painter.BeginLayer(pixels, SKBlendMode.DstIn);
+        foreach (var (mask, worldToStage) in Touching)
+        {
+            Painter.Place(mask.Transform, worldToStage);
+            Painter.Draw(mask.Sprite!, Painter.LocalToPixels, Color.White, blend: blend);
+        }
     }
 }

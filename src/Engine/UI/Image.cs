@@ -40,8 +40,9 @@ public sealed class Image : Widget
         if (Sprite is null) canvas.DrawRoundRect(area.ToSkia(), radius, radius, painter.Brush(painter.Shade(Color)));
         else DrawSprite(painter, Sprite, area, radius);
 
-        if (OutlineWidth > 0)
-            canvas.DrawRoundRect(area.ToSkia(), radius, radius, painter.Brush(painter.Shade(OutlineColor with { A = OutlineColor.A * Alpha }), OutlineWidth));
+        if (OutlineWidth <= 0) return;
+        var outline = painter.Shade(OutlineColor with { A = OutlineColor.A * Alpha });
+        canvas.DrawRoundRect(area.ToSkia(), radius, radius, painter.Brush(outline, OutlineWidth));
     }
 
     protected override void OnDestroy() => _wedge.Path?.Dispose();
@@ -56,7 +57,9 @@ public sealed class Image : Widget
         }
 
         var room = area.Size / sprite.Bounds.Size;
-        var fit = Matrix3x2.CreateTranslation(-sprite.Bounds.Center) * Matrix3x2.CreateScale(MathF.Min(room.X, room.Y)) * Matrix3x2.CreateTranslation(area.Center);
+        var fit = Matrix3x2.CreateTranslation(-sprite.Bounds.Center)
+            * Matrix3x2.CreateScale(MathF.Min(room.X, room.Y))
+            * Matrix3x2.CreateTranslation(area.Center);
         painter.Draw(sprite, fit * painter.LocalToPixels, Color);
         painter.Canvas.Restore();
     }

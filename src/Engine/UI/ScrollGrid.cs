@@ -28,6 +28,9 @@ public sealed class ScrollGrid : Widget
     /// <summary>From one cell's centre to the next.</summary>
     public Vector2 CellSize { get; set; } = Vector2.One;
 
+    /// <summary>Moving so fast that a press is meant to stop it, not to pick a cell.</summary>
+    internal bool IsCoasting => MathF.Abs(_speed) > 1.5f;
+
     internal override bool IsVisible => false;
 
     /// <summary>Brings a cell as near to the middle as the ends allow.</summary>

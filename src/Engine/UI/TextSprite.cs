@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Quimbly.Engine;
 
-internal readonly record struct TextLook(string Text, float FontSize, float Width, TextAlign Align, Color Color, Color Outline, float OutlineWidth);
+internal readonly record struct TextLook(
+    string Text, float FontSize, float Width, TextAlign Align, Color Color, Color Outline, float OutlineWidth);
 
 /// <summary>Text laid out in lines. Being a sprite, it is rasterised once and then drawn as an image.</summary>
 internal sealed class TextSprite : Sprite

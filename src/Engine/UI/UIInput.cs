@@ -48,6 +48,7 @@ public static class UIInput
     private static void Press(SceneObject? target, Button? button)
     {
         (_pressed, _grabbed, _dragging, _lastY) = (button, target?.GetInParents<ScrollGrid>(), false, Pointer.Position.Y);
+        if (_grabbed is { IsCoasting: true }) _pressed = null;
         _grabbed?.Grab();
         if (target?.GetInParents<IPointerDownHandler>() is { } handler and Component { IsRunning: true }) App.Guard(handler.OnPointerDown);
     }

@@ -60,5 +60,6 @@ internal sealed class SvgDocument
         return _byId.GetValueOrDefault(id) ?? throw new FormatException($"Nothing has the id \"{id}\".");
     }
 
-    public XElement? LinkOf(XElement element) => (element.Attribute(LinkedHref)?.Value ?? element.Text("href")) is { } link ? Resolve(link) : null;
+    public XElement? LinkOf(XElement element) =>
+        (element.Attribute(LinkedHref)?.Value ?? element.Text("href")) is { } link ? Resolve(link) : null;
 }

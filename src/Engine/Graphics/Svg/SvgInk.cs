@@ -40,7 +40,8 @@ internal class SvgInk(SKColor colour)
         {
             var stops = _chain.First(link => link.HasElements).Elements().ToArray();
             var offsets = Array.ConvertAll(stops, stop => stop.Number("offset"));
-            var colours = Array.ConvertAll(stops, stop => Faded(SvgValues.Colour(stop.Text("stop-color") ?? "#000"), stop.Number("stop-opacity", 1)));
+            var colours = Array.ConvertAll(stops, stop =>
+                Faded(SvgValues.Colour(stop.Text("stop-color") ?? "#000"), stop.Number("stop-opacity", 1)));
             var spread = Text("spreadMethod") switch
             {
                 "repeat" => SKShaderTileMode.Repeat,
@@ -53,11 +54,15 @@ internal class SvgInk(SKColor colour)
             var space = onPage ? Matrix3x2.Identity : new Matrix3x2(box.Width, 0, 0, box.Height, box.Left, box.Top);
             var matrix = (SvgTransform.Read(Text("gradientTransform")).Matrix * space).ToSkia();
             if (_chain[0].Name.LocalName == "linearGradient")
-                return SKShader.CreateLinearGradient(At(Text("x1") ?? "0", Text("y1") ?? "0"), At(Text("x2") ?? "100%", Text("y2") ?? "0"), colours, offsets, spread, matrix);
+            {
+                var (from, to) = (At(Text("x1") ?? "0", Text("y1") ?? "0"), At(Text("x2") ?? "100%", Text("y2") ?? "0"));
+                return SKShader.CreateLinearGradient(from, to, colours, offsets, spread, matrix);
+            }
 
             var (x, y) = (Text("cx") ?? "50%", Text("cy") ?? "50%");
             var radius = SvgValues.Number(Text("r") ?? "50%", whole.Length() / MathF.Sqrt(2));
-            return SKShader.CreateTwoPointConicalGradient(At(Text("fx") ?? x, Text("fy") ?? y), 0, At(x, y), radius, colours, offsets, spread, matrix);
+            var focus = At(Text("fx") ?? x, Text("fy") ?? y);
+            return SKShader.CreateTwoPointConicalGradient(focus, 0, At(x, y), radius, colours, offsets, spread, matrix);
 
             SKPoint At(string across, string down) => new(SvgValues.Number(across, whole.X), SvgValues.Number(down, whole.Y));
         }

@@ -35,10 +35,15 @@ internal sealed class SvgNode
         ToDrawing = (tag == "use" ? Matrix3x2.CreateTranslation(element.Point("x", "y")) : Matrix3x2.Identity) * transform.Matrix * outer;
         Angle = (parent?.Angle ?? 0) + transform.Turn * MathF.Sign(outer.GetDeterminant());
         if (element.Text("transform") is not null) Origin = Vector2.Transform(transform.Origin, ToDrawing);
-        if (element.Text("clip-path") is { } clip and not "none") _clip = new(document, document.Resolve(clip), this, copy: true, nesting + 1);
+        if (element.Text("clip-path") is { } clip and not "none")
+            _clip = new(document, document.Resolve(clip), this, copy: true, nesting + 1);
 
         if (tag == "use")
-            Children.Add(new(document, document.LinkOf(element) ?? throw new FormatException("A <use> has no link."), this, copy: true, nesting + 1));
+        {
+            var original = document.LinkOf(element) ?? throw new FormatException("A <use> has no link.");
+            Children.Add(new(document, original, this, copy: true, nesting + 1));
+        }
+
         foreach (var child in element.Elements())
             if (child.Name.LocalName is "g" or "use" || SvgShapes.IsShape(child.Name.LocalName))
                 Children.Add(new(document, child, this, copy, nesting + 1));
@@ -86,7 +91,7 @@ internal sealed class SvgNode
     /// <summary>Whether a picture of the parent shows this node.</summary>
     public bool IsShown(bool withParts) => !IsHidden && !IsMarker && (withParts || Id is null);
 
-    /// <summary>The box of what <see cref="Paint"/> covers, taken from drawing space through <paramref name="frame"/>; null for nothing.</summary>
+    /// <summary>What <see cref="Paint"/> covers, if anything, taken from drawing space through <paramref name="frame"/>.</summary>
     public Box? Measure(Matrix3x2 frame, bool withParts)
     {
         var box = IsShape ? MeasureShape(ToDrawing * frame) : null;

@@ -18,7 +18,8 @@ internal static class SvgShapes
         }
 
         using var path = new SKPathBuilder();
-        var radii = new Vector2(shape.Number("rx", shape.Number("ry", shape.Number("r"))), shape.Number("ry", shape.Number("rx", shape.Number("r"))));
+        var across = shape.Number("rx", shape.Number("ry", shape.Number("r")));
+        var radii = new Vector2(across, shape.Number("ry", across));
         if (tag is "circle" or "ellipse")
             path.AddOval(Box.Around(shape.Point("cx", "cy"), radii * 2).ToSkia());
         else if (tag == "rect")

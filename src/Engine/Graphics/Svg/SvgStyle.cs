@@ -66,7 +66,8 @@ internal sealed record SvgStyle
     public SKPaint? StrokePaint(SKPath shape, float opacity)
     {
         if (StrokeWidth <= 0 || Stroke?.ToPaint(shape, StrokeOpacity * opacity) is not { } paint) return null;
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin, paint.StrokeMiter) = (true, StrokeWidth, Cap, Join, MiterLimit);
+        (paint.IsStroke, paint.StrokeWidth) = (true, StrokeWidth);
+        (paint.StrokeCap, paint.StrokeJoin, paint.StrokeMiter) = (Cap, Join, MiterLimit);
         if (Dashes.Length == 0) return paint;
         using var dashes = SKPathEffect.CreateDash([.. Dashes, .. Dashes], DashOffset); // Twice over, as the count must be even.
         paint.PathEffect = dashes;

@@ -1,0 +1,199 @@
+using SkiaSharp;
+
+namespace Quimbly.Engine.Tests;
+
+public sealed class PictureTests : IDisposable
+{
+    private const uint Red = 0xff0000, Green = 0x00ff00, Blue = 0x0000ff, White = 0xffffff;
+
+    private readonly TestApp _app = new();
+    private readonly SKBitmap _picture = new(540, 960);
+    private readonly SKCanvas _canvas;
+
+    public PictureTests()
+    {
+        _canvas = new SKCanvas(_picture);
+        Put(new SpriteRenderer { Sprite = Backdrop(), SortingLayer = "Background" });
+    }
+
+    private static Sprite Square => DrawingTests.Parse("<rect x='100' y='100' width='200' height='200' fill='#fff'/>").Whole;
+
+    public void Dispose()
+    {
+        _canvas.Dispose();
+        _picture.Dispose();
+        _app.Dispose();
+    }
+
+    [Fact]
+    public void A_part_shows_its_own_shapes_under_inherited_styles_clips_and_opacity()
+    {
+        var drawing = DrawingTests.Parse("""
+            <defs>
+              <linearGradient id="flag"><stop offset=".5" stop-color="#f00"/><stop offset=".5" stop-color="#00f"/></linearGradient>
+              <rect id="slab" width="400" height="200"/>
+              <clipPath id="top"><use href="#slab"/></clipPath>
+            </defs>
+            <g fill="url(#flag)" clip-path="url(#top)" opacity=".6">
+              <g id="part" data-pivot="200 200"><rect width="400" height="400"/><use id="child" href="#slab" fill="#0f0"/></g>
+            </g>
+            """);
+        Put(new SpriteRenderer { Sprite = drawing["part"].Sprite });
+
+        AssertShows((-1, 1, 0xff6666), (1, 1, 0x6666ff), (1, -1, White));
+    }
+
+    [Fact]
+    public void Renderers_sort_by_layer_order_depth_and_hierarchy_and_a_canvas_by_hierarchy_alone()
+    {
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Red), SortingLayer = "Item", SortingOrder = -1 }, -3);
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Green), SortingOrder = 1, Depth = -1 }, -1.5f);
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Blue), Depth = 1 }, 0);
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Red) }, 1.5f);
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Green) }, 3);
+        var canvas = Put(new Canvas(), 0, 5).Object;
+        canvas.AddChild("Back").Add(new Image { Size = Vector2.One, Color = Color.Hex(Red), SortingOrder = 9 });
+        canvas.AddChild("Front").Add(new Image { Size = Vector2.One, Color = Color.Hex(Blue) });
+
+        AssertShows((-2.25f, 0, Red), (-0.75f, 0, Green), (0.75f, 0, Blue), (2.25f, 0, Green), (0, 5, Blue));
+    }
+
+    [Theory]
+    [InlineData(MaskInteraction.VisibleInside, Red, White)]
+    [InlineData(MaskInteraction.VisibleOutside, White, Red)]
+    public void A_painted_mask_acts_on_its_own_group_once_applied(MaskInteraction interaction, uint painted, uint unpainted)
+    {
+        var texture = new Texture(2, 2) { PointFiltered = true };
+        Put(new SpriteMask { Sprite = Sprite.FromTexture(texture, pixelsPerUnit: 1), Group = "mud" });
+        Put(new SpriteMask { Sprite = Square, Group = "soap" });
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Red), MaskInteraction = interaction, MaskGroup = "mud" });
+        AssertShows((0.5f, -0.5f, unpainted));
+
+        texture[1, 0] = Color.White;
+        texture.Apply();
+        AssertShows((0.5f, -0.5f, painted), (0.5f, 0.5f, unpainted), (-0.5f, -0.5f, unpainted));
+
+        Put(new SpriteMask { Sprite = Square, Group = "mud" }, -1, 1);
+        AssertShows((0.5f, -0.5f, painted), (-0.5f, 0.5f, painted), (0.5f, 0.5f, unpainted));
+    }
+
+    [Fact]
+    public void Materials_groups_fills_and_dashes_show()
+    {
+        var grey = Material.Default.Copy();
+        grey.SetFloat(Material.Greyscale, 1);
+        var pea = DrawingTests.Parse("<circle cx='200' cy='200' r='50' fill='#0f0'/>").Whole;
+        Put(new SpriteRenderer { Sprite = pea, Material = grey }, -3);
+        Put(new Image { Size = Vector2.One, Color = Color.Hex(Red) }, 3).Object.Add(new CanvasGroup { Alpha = 0.6f });
+        Put(new Image { Size = new(2), Color = Color.Hex(Blue), Fill = FillMode.Radial, FillAmount = 0.25f });
+        Put(new LineRenderer { Points = [new(0, 0), new(4, 0)], Dash = 1, Color = Color.Hex(Red) }, 0, 5);
+
+        AssertShows((-3, 0, 0x969696), (3, 0, 0xff6666), (0.5f, 0.5f, Blue), (-0.5f, 0.5f, White), (0.5f, -0.5f, White));
+        AssertShows((0.5f, 5, Red), (1.5f, 5, White), (2.5f, 5, Red));
+    }
+
+    [Fact]
+    public void The_camera_shifts_the_world_but_not_a_screen_canvas_and_bares_no_edge()
+    {
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Red) });
+        Put(new Image { Size = Vector2.One, Color = Color.Hex(Blue) }, 0, 5).Object.Add<Canvas>();
+        Camera.Main.Transform.Position = new(2, 0);
+
+        AssertShows((-2, 0, Red), (0, 0, White), (0, 5, Blue), (5.3f, 0, White));
+        Assert.Equal(new Vector2(0, 1920), Vector2.Round(SceneRenderer.ToScreen(new(230, 0), 1000, 960)));
+    }
+
+    [Fact]
+    public void Particles_stay_where_they_were_thrown_until_their_life_ends()
+    {
+        var puff = Put(new ParticleSystem { Sprites = [Square], Colors = [Color.Hex(Red)], Burst = 1, Speed = (6, 6) });
+        puff.Direction = (90, 90);
+        puff.Play();
+        _app.Step();
+        puff.Transform.Position = new(4, 0);
+        _app.Run(0.5f);
+        AssertShows((0, 3, Red));
+
+        _app.Run(0.6f);
+        Assert.False(puff.IsPlaying);
+    }
+
+    [Fact]
+    public void A_label_wraps_at_its_width()
+    {
+        var label = Put(new Label { Text = "one two three four five six" });
+        var line = label.Bounds.Size;
+        label.Size = new(line.X / 2, 0);
+
+        Assert.InRange(label.Reach.Size.X, 0.1f, line.X / 2);
+        Assert.True(label.Reach.Size.Y > line.Y * 2);
+    }
+
+    [Fact]
+    public void An_enlarged_sprite_keeps_a_sharp_edge()
+    {
+        var square = Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Red) });
+        Draw();
+        square.Transform.LocalScale = new(4);
+
+        AssertShows((3.99f, 0, Red), (4.01f, 0, White));
+    }
+
+    [Fact]
+    public void Rasters_are_made_only_for_what_is_seen_and_do_not_pile_up()
+    {
+        Draw();
+        var before = RasterCache.Bytes;
+        var room = Put(new SpriteRenderer { Sprite = Backdrop() }, 20);
+        Draw();
+        Assert.Equal(before, RasterCache.Bytes);
+
+        room.Transform.Position = Vector2.Zero;
+        for (var level = 0; level < 30; level++)
+        {
+            room.Sprite = Backdrop();
+            Draw();
+            Assert.InRange(RasterCache.Bytes, 1, 24 << 20);
+        }
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_next_to_nothing()
+    {
+        var spinner = Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Red), MaskInteraction = MaskInteraction.VisibleInside });
+        Put(new SpriteMask { Sprite = Square });
+        Put(new LineRenderer { Points = [Vector2.Zero, Vector2.One], Dash = 0.2f });
+        Put(new Image { Sprite = Square, CornerRadius = 0.2f, Fill = FillMode.Radial, FillAmount = 0.5f }).Object.Add<Button>();
+        Put(new Label { Text = "Play" });
+        Action draw = Draw;
+        Play(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play(20);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 20, 0, 8);
+
+        void Play(int frames)
+        {
+            for (; frames > 0; frames--, spinner.Transform.Angle += 3) App.Step(TestApp.FrameSeconds, draw);
+        }
+    }
+
+    private static Sprite Backdrop() =>
+        Drawing.Parse("room", "<svg viewBox='0 0 1080 1920'><rect width='1080' height='1920' fill='#fff'/></svg>").Whole;
+
+    private static T Put<T>(T component, float x = 0, float y = 0) where T : Component =>
+        new SceneObject("Thing") { Transform = { Position = new(x, y) } }.Add(component);
+
+    private void Draw() => SceneRenderer.Draw(_canvas, _picture.Width, _picture.Height);
+
+    private void AssertShows(params (float X, float Y, uint Rgb)[] spots)
+    {
+        Draw();
+        foreach (var (x, y, rgb) in spots)
+        {
+            var (seen, wanted) = (_picture.GetPixel((int)(270 + x * 50), (int)(480 - y * 50)), new SKColor(rgb));
+            var difference = Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue);
+            Assert.True(difference < 8, $"At {x}, {y} the picture is {seen}, not {rgb:x6}.");
+        }
+    }
+}
