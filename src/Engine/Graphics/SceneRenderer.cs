@@ -79,7 +79,7 @@ public static class SceneRenderer
         if (blend == SKBlendMode.DstIn)
         {
             Painter.Place(Touching[0].Mask.Transform, Touching[0].WorldToStage);
-            Painter.Canvas.ClipRect(Touching[0].Mask.Sprite!.Ink.ToSkia());
+            Painter.Canvas.ClipRect(Touching[0].Mask.Sprite!.Ink.Grown(-0.003f).ToSkia()); // Just inside, so no edge pixel is left uncut.
             Painter.Canvas.ResetMatrix();
         }
 
