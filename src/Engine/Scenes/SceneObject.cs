@@ -127,7 +127,8 @@ public sealed class SceneObject : IDestroyable
         for (var i = 0; i < Transform.Children.Count; i++) Transform.Children[i].Object.Refresh();
     }
 
-    internal void DestroyNow()
+    /// <summary>Destroys at once, for what must not act again in this frame. Not for an object whose own hook is running.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed) return;
         var tree = Tree(includeInactive: true).ToList();

@@ -1,0 +1,58 @@
+namespace Character;
+
+/// <summary>Clears the last level away and sets up the next: its patient, its room and its row of tools.</summary>
+public sealed class CharacterManager : Singleton<CharacterManager>
+{
+    internal Transform _posPutCharacter = null!;
+
+    private SceneObject? _characterCurrent;
+    private List<ItemType> _listItem = [];
+
+    public void CreateNewLevel(DataCharacter dataCharacterInput)
+    {
+        ResetGame();
+        SetupNewChar(dataCharacterInput);
+        InitListItem(_characterCurrent!);
+        InitItemThisChar();
+    }
+
+    /// <summary>The old level is destroyed at once: left until the end of the frame, its timelines could still fire.</summary>
+    public void ResetGame()
+    {
+        TutorialManager.Instance.TurnOffTutorial();
+        CharNoteIcon.Instance.ResetNote();
+        TrayObject.Instance.ResetTray();
+        ItemManager.Instance.ResetAllItem();
+        MedicalBoxObject.Instance.ResetMedicalBox();
+        InteractObjectManager.Instance.ResetManager();
+        DestroyOldChar();
+
+        // What the level left running on the scene's own objects.
+        AudioManager.Existing?.StopSounds();
+        EffectWin.Existing?.ResetEffect();
+        CameraManager.Existing?.ResetCam();
+    }
+
+    public CharacterObject? GetCharacterObjectCurrent() => _characterCurrent.OrNone()?.Get<CharacterObject>();
+
+    private static void ChangeBackground(Sprite? background) => BackgroundManager.Instance.ChangeBackground(background);
+
+    private void SetupNewChar(DataCharacter data)
+    {
+        CreateNewChar(data.characterTemplate);
+        ChangeBackground(data.backgroundSprite);
+    }
+
+    private void CreateNewChar(Template template) => _characterCurrent = template.Instantiate(_posPutCharacter);
+
+    private void DestroyOldChar() => Once.Take(ref _characterCurrent)?.DestroyNow();
+
+    /// <summary>Reward tools are left out of the row: the tray brings them.</summary>
+    private void InitListItem(SceneObject character)
+    {
+        var quests = character.Get<CharacterObject>()?.GetListQuestChar ?? [];
+        _listItem = [.. quests.Where(quest => !quest.CheckItemReward()).Select(quest => quest.GetItemType).Distinct()];
+    }
+
+    private void InitItemThisChar() => ItemManager.Instance.InitItemOnQuest(_listItem);
+}

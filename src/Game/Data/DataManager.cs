@@ -1,0 +1,154 @@
+using System.Text.Json;
+
+namespace Quimbly.Game;
+
+/// <summary>Holds the level data and the save, and knows which levels are open.</summary>
+public sealed class DataManager : Component
+{
+    /// <summary>Added to the save's key to keep a text that could not be read.</summary>
+    internal const string UnreadableSuffix = "_unreadable";
+
+    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+
+    internal ListDataCharScriptable _listDataCharScriptable = new();
+    internal ListDataCharScriptable _listDataCharScriptableHideGame = new();
+    internal DataMazeIcon _dataMazeIcon = new();
+    internal DataItemQuimbly _itemDataQuimbly = new();
+    internal string _keyDataLevel = "LevelData";
+
+    private DataAllLevelPrefs? _dataAllLevelPrefsTemp;
+
+    public DataItemQuimbly GetItemData => _itemDataQuimbly;
+
+    public DataMazeIcon GetDataMazeIcon => _dataMazeIcon;
+
+    public ListDataCharScriptable GetListDataCharScriptable => _listDataCharScriptable;
+
+    /// <summary>The levels shown in store-review mode.</summary>
+    public ListDataCharScriptable GetListDataCharScriptableHideGame => _listDataCharScriptableHideGame;
+
+    public void InitDataAwake() => LoadData();
+
+    public DataCharacter? GetDataCharacterById(int idChar) => _listDataCharScriptable.allCharLevel.GetValueOrDefault(idChar);
+
+    public bool CheckLevelIdExit(int levelId) => Saved(levelId) is not null;
+
+    public bool CheckLevelUnlockByID(int idInput) => CheckLoaded() && Saved(idInput) is { levelUnlocked: true } or { numberUnlocked: > 0 };
+
+    public void UnlockAndSaveDataLevelByID(int idInput)
+    {
+        if (!CheckLoaded()) return;
+        if (Saved(idInput) is not { } level)
+        {
+            Log.Warning("Object not exit on data prefs");
+            return;
+        }
+
+        if (level.numberUnlocked > 0) return;
+        level.numberUnlocked = 1;
+        SaveDataObject(_dataAllLevelPrefsTemp!, _keyDataLevel);
+    }
+
+    public void UnlockAllLevel()
+    {
+        foreach (var id in _listDataCharScriptable.allCharLevel.Keys) UnlockAndSaveDataLevelByID(id);
+    }
+
+    /// <summary>The distinct numbers of a comma-separated list, in order; null for no text.</summary>
+    public int[]? ConvertStringToArrayInt(string? arrayString) =>
+        string.IsNullOrEmpty(arrayString) ? null : [.. VersionController.Numbers(arrayString, ',').Distinct()];
+
+    /// <summary>Stamps the save with this version and gives every level an entry. Progress is never taken away.</summary>
+    private static void ConvertDataVersion(DataAllLevelPrefs dataSavePrefsInput, Dictionary<int, DataCharacter> dataScriptableListInput)
+    {
+        dataSavePrefsInput.versionSave = VersionController.GetApplicationVersion();
+        var saved = dataSavePrefsInput.dataAllLevelPrefs;
+        foreach (var (id, data) in dataScriptableListInput)
+        {
+            if (!saved.TryGetValue(id, out var level)) saved[id] = level = new DataPerLevelPrefs { idLevel = id };
+            if (level.numberUnlocked <= 0) level.levelUnlocked = data.unlocked;
+        }
+    }
+
+    private static void SaveDataObject(object script, string keyPrefs) => SaveText(keyPrefs, JsonSerializer.Serialize(script, Json));
+
+    private static void SaveText(string key, string text)
+    {
+        Preferences.SetString(key, text);
+        Preferences.Save();
+    }
+
+    /// <summary>The save under a key. A text that is not one is set aside, so that the next write does not destroy it.</summary>
+    private static DataAllLevelPrefs? ReadSave(string key)
+    {
+        var text = Preferences.GetString(key, "");
+        if (text.Length == 0) return null;
+        Log.Info(VersionController.GetApplicationVersion());
+        if (Parse(text) is { versionSave: not null, dataAllLevelPrefs: { } levels } save && !levels.ContainsValue(null!)) return save;
+
+        Log.Warning($"The save cannot be read; it is kept under \"{key}{UnreadableSuffix}\".");
+        SaveText(key + UnreadableSuffix, text);
+        return null;
+    }
+
+    private static DataAllLevelPrefs? Parse(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<DataAllLevelPrefs>(text, Json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private void LoadData() => LoadDataObject(_keyDataLevel, ref _dataAllLevelPrefsTemp, _listDataCharScriptable.allCharLevel);
+
+    private void LoadDataObject(string keyInput, ref DataAllLevelPrefs? dataPrefsInput, Dictionary<int, DataCharacter> dataScriptableInput)
+    {
+        if (dataPrefsInput is null)
+        {
+            Log.Info("null data init");
+            dataPrefsInput = new DataAllLevelPrefs();
+        }
+
+        if (dataScriptableInput.Count == 0)
+        {
+            Log.Warning("data scriptable null");
+            return;
+        }
+
+        var save = ReadSave(keyInput);
+        dataPrefsInput = save ?? dataPrefsInput;
+        if (save is null || !VersionController.CheckEqualVersion(save.versionSave))
+        {
+            Log.Warning(save is null ? "init data first time" : "backup data");
+            ConvertDataVersion(dataPrefsInput, dataScriptableInput);
+        }
+
+        SetLevelUnlockRemote();
+        SaveDataObject(dataPrefsInput, keyInput);
+        Log.Info("done load data");
+    }
+
+    private void SetLevelUnlockRemote()
+    {
+        var ids = ConvertStringToArrayInt(RemoteConfig.CONFIG.listIdLevelUnlock) ?? [];
+        foreach (var (id, level) in _dataAllLevelPrefsTemp!.dataAllLevelPrefs) level.levelUnlocked = ids.Contains(id);
+        if (ids.Length == 0) UnlockFirstLevelRemote();
+    }
+
+    private void UnlockFirstLevelRemote()
+    {
+        if (ConvertStringToArrayInt(RemoteConfig.CONFIG.sortListIdLevel) is [var first, ..]) Saved(first)?.levelUnlocked = true;
+    }
+
+    private DataPerLevelPrefs? Saved(int id) => _dataAllLevelPrefsTemp?.dataAllLevelPrefs.GetValueOrDefault(id);
+
+    private bool CheckLoaded()
+    {
+        if (_dataAllLevelPrefsTemp is null) Log.Warning("null data input");
+        return _dataAllLevelPrefsTemp is not null;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Quimbly.Game;
+
+/// <summary>Opens when a locked reward tool is touched: unlock it for a rewarded ad, or skip its step.</summary>
+public sealed class PopUpItemReward : Component
+{
+    internal Button _buttonSkipItem = null!;
+    internal Button _buttonUnlock = null!;
+    internal SceneObject _popUpContent = null!;
+
+    public void TurnOnPopUp(ItemObject itemobjectInput, Action? actionUnlockItem, Action? actionSkip)
+    {
+        _popUpContent.Active = true;
+        if (!itemobjectInput.CheckItemRewardValueCurrent())
+        {
+            Log.Warning("Item unlock cancel skip button");
+            return;
+        }
+
+        _buttonSkipItem.SetAction(actionSkip + ResetPopup);
+        _buttonUnlock.SetAction(() =>
+        {
+            RewardItem(actionUnlockItem);
+            ResetPopup();
+        });
+    }
+
+    public void ResetPopup() => _popUpContent.Active = false;
+
+    private static void RewardItem(Action? actionInput) =>
+        AdsManager.ShowRewarded(actionInput, () => Log.Info("load reward faild"), "GamePlay_Item_Reward", AdsManager.CurrentLevelPair());
+}

@@ -1,0 +1,58 @@
+namespace Quimbly.Game;
+
+/// <summary>Switches between the menu and the gameplay screen, and holds the popups.</summary>
+public sealed class UIMainManager : Component
+{
+    internal CompleteScreen _completeScreen = null!;
+    internal SettingScreen _settingScreen = null!;
+    internal Button _btSetting = null!;
+    internal Button _btSkipLevel = null!;
+    internal SceneObject _menuScreen = null!;
+    internal SceneObject _uiGamePlay = null!;
+    internal SkipLevelScreen _skipLevelScreen = null!;
+    internal PopUpUnlockLevel _popUpUnlockLevel = null!;
+    internal PopUpItemReward _popUpItemReward = null!;
+    internal Transform _posPutBoxLevel = null!;
+
+    public Transform GetPosPutLevelBox => _posPutBoxLevel;
+
+    public PopUpUnlockLevel GetPopUpUnlockLevel => _popUpUnlockLevel;
+
+    public PopUpItemReward GetPopUpItemReward => _popUpItemReward;
+
+    public void SetupUIMenu()
+    {
+        _settingScreen.TurnButtonHome(false);
+        TurnUIGameScreen(false);
+        TurnMenu(true);
+    }
+
+    public void SetupUIGamePlay()
+    {
+        TurnButtonSttingSkipLevel(true);
+        _settingScreen.TurnButtonHome(true);
+        TurnUIGameScreen(true);
+        TurnMenu(false);
+    }
+
+    public void SetupUiCompleted() => _completeScreen.TurnCompleteScreen(true);
+
+    public void TurnButtonSttingSkipLevel(bool turn)
+    {
+        _btSetting.Object.Active = turn;
+        _btSkipLevel.Object.Active = turn && GameManager.Instance.CheckUpAppVersionOkToShowGame();
+    }
+
+    public void TurnMenu(bool turn) => _menuScreen.Active = turn;
+
+    public void TurnUIGameScreen(bool turn) => _uiGamePlay.Active = turn;
+
+    protected override void OnStart()
+    {
+        _settingScreen.InitSettingStart(GameManager.Instance.ReturnHome);
+        _btSetting.SetAction(_settingScreen.ShowSettingPopup);
+        _btSkipLevel.SetAction(() => _skipLevelScreen.TurnSkipLevelPopUp(true));
+        _completeScreen.InitCompleteScreen();
+        _skipLevelScreen.InitSkipLevelScreen();
+    }
+}
