@@ -18,6 +18,9 @@ public sealed class AnimationState
     /// <summary>Raised when an entry becomes its track's current one.</summary>
     public event Action<TrackEntry>? Started;
 
+    /// <summary>The current entry of every track in use.</summary>
+    public IEnumerable<TrackEntry> Entries => _tracks.OfType<TrackEntry>();
+
     public TrackEntry? GetCurrent(int track) => track < _tracks.Count ? _tracks[track] : null;
 
     /// <summary>Replaces the track's entry and drops its queue.</summary>

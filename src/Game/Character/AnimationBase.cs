@@ -7,8 +7,8 @@ namespace Quimbly.Game;
 public abstract class AnimationBase : Component
 {
     protected const int BodyTrack = 0;
-    protected const int EyeTrack = 11;
-    protected const int MouthTrack = 12;
+    protected internal const int EyeTrack = 11;
+    protected internal const int MouthTrack = 12;
 
     /// <summary>How long an expression shows before it gives way.</summary>
     private const float ExpressionSeconds = 0.4f;
