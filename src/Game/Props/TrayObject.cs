@@ -105,7 +105,9 @@ public sealed class TrayObject : Singleton<TrayObject>
     {
         if (objectInteractTemplate is null) return;
         Log.Warning($"bottle {true}");
-        Enqueue(() => TurnTrayBottle(true, () => LoadTarget(objectInteractTemplate, _posPutObjectBottle, actionDoneQuest, eventDone), TurnOnTarget));
+        Enqueue(() => TurnTrayBottle(true, Load, TurnOnTarget));
+
+        void Load() => LoadTarget(objectInteractTemplate, _posPutObjectBottle, actionDoneQuest, eventDone);
     }
 
     /// <summary>Puts the tray home and empty at once; no request, wait or slide of the old level goes on.</summary>
