@@ -105,9 +105,7 @@ public sealed class TrayObject : Singleton<TrayObject>
     {
         if (objectInteractTemplate is null) return;
         Log.Warning($"bottle {true}");
-        Enqueue(() => TurnTrayBottle(true, Load, TurnOnTarget));
-
-        void Load() => LoadTarget(objectInteractTemplate, _posPutObjectBottle, actionDoneQuest, eventDone);
+        Enqueue(() => TurnTrayBottle(true, () => LoadTarget(objectInteractTemplate, _posPutObjectBottle, actionDoneQuest, eventDone), TurnOnTarget));
     }
 
     /// <summary>Puts the tray home and empty at once; no request, wait or slide of the old level goes on.</summary>

@@ -82,7 +82,7 @@ public abstract class InteractBase : Component
 
     private void SetupZoneInteract()
     {
-        _lineZoneInteractNew ??= Transform.Children.SelectMany(child => child.Object.GetAll<ZoneInteractTutorial>()).FirstOrDefault();
+        _lineZoneInteractNew ??= Transform.Children.Select(child => child.Object.Get<ZoneInteractTutorial>()).FirstOrDefault(zone => zone is not null);
         TurnOffTutorialZone();
     }
 }

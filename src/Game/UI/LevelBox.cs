@@ -22,8 +22,6 @@ public sealed class LevelBox : Component
 
     public Sprite? GetSpriteLevel => _spriteLevel;
 
-    private static PopUpUnlockLevel UnlockPopup => GameManager.Instance.GetUIMainManager.GetPopUpUnlockLevel;
-
     public void InitLevelBox(
         int levelIndexShow, int idlevelInput, bool unlocked, Sprite? imageLevel, Action? actionUnlockLevel, Action? actionLevelBox)
     {
@@ -33,7 +31,7 @@ public sealed class LevelBox : Component
         _buttonLevel.SetAction(() =>
         {
             if (_isUnlocked) ActiveLevelBoxAction();
-            else UnlockPopup.InitPopupUnlock(_idlevel, actionUnlockLevel, imageLevel, actionLevelBox);
+            else GameManager.Instance.GetUIMainManager.GetPopUpUnlockLevel.InitPopupUnlock(_idlevel, actionUnlockLevel, imageLevel, actionLevelBox);
         });
         _isUnlocked = unlocked;
         TurnGrayLockLevel(!unlocked);
