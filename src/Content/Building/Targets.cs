@@ -1,0 +1,52 @@
+namespace Quimbly.Content;
+
+/// <summary>Gives targets what they all have: the tag and layer that tools look for, a trigger and a pulsing marker.</summary>
+internal static class Targets
+{
+    private const float SmallestRadius = 0.62f;
+    private const float LargestRadius = 2.6f;
+
+    /// <summary>Makes the part itself the target, for targets that move or destroy their own object.</summary>
+    public static T AddTarget<T>(this Part part, T target, float? radius = null) where T : InteractBase =>
+        part.Object.AddTarget(target, radius ?? part.RingRadius(), part.Middle);
+
+    /// <summary>Puts a target on the middle of a part, in an object of its own, so that one part can carry several.</summary>
+    public static T AttachTarget<T>(this Part part, T target, float? radius = null) where T : InteractBase
+    {
+        var node = part.Object.AddChild($"{part.Name} target", part.Middle);
+        node.Transform.SetParent(part.Transform.Parent);
+        node.Transform.Angle = 0;
+        return node.AddTarget(target, radius ?? part.RingRadius());
+    }
+
+    /// <summary>The trigger and the marker stay off until a quest arms the target.</summary>
+    public static T AddTarget<T>(this SceneObject node, T target, float radius, Vector2 middle = default) where T : InteractBase
+    {
+        (node.Layer, node.Tag) = (Layers.Interact, TagInfor.GetTagInteract);
+        target._triggerInteractBase = node.Add(new CircleCollider { Radius = radius * 0.8f, Offset = middle, Enabled = false });
+        target._lineZoneInteractNew = node.AddMarker(radius, middle);
+        return node.Add(target);
+    }
+
+    /// <summary>A dashed ring, hidden at first.</summary>
+    public static CircleZoneInteract AddMarker(this SceneObject node, float radius, Vector2 middle = default)
+    {
+        var ring = node.AddChild("marker", middle);
+        ring.Active = false;
+        ring.Add(new Pulse { Amount = 0.07f / radius, Spin = 20 / radius });
+
+        var dash = MathF.Tau * radius / (2 * MathF.Round(radius * 14));
+        var zone = ring.Add(new CircleZoneInteract { _radius = radius, numSegments = 48 });
+        foreach (var (color, width, order) in new[] { (Palette.Plum with { A = 0.55f }, 0.15f, 30), (Color.White, 0.085f, 31) })
+        {
+            zone.lineRenderer = ring.Add(new LineRenderer { Color = color, Dash = dash, SortingLayer = Layers.Equipt, SortingOrder = order });
+            zone.DrawCircleLine(radius, width);
+        }
+
+        return zone;
+    }
+
+    /// <summary>A circle marker's own radius, or a ring that clears the part's shapes.</summary>
+    public static float RingRadius(this Part part) =>
+        Math.Clamp(part.Drawn.IsMarker ? part.Radius : part.Radius + 0.2f, SmallestRadius, LargestRadius);
+}

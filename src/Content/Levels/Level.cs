@@ -1,0 +1,42 @@
+namespace Quimbly.Content;
+
+/// <summary>
+/// One level: a patient from <c>Art/Cast</c>, its troubles in <c>Art/Levels/level-NN.svg</c>, its room in
+/// <c>Art/Rooms/room-NN.svg</c>, and the steps that mend it. Every subclass here is in the game.
+/// </summary>
+internal abstract class Level(int number, CharacterType patient)
+{
+    private static readonly Box PortraitFrame = Box.Around(Stage.At(540, 800), new Vector2(10.8f, 12));
+
+    public static IReadOnlyList<Level> All { get; } =
+    [
+        .. typeof(Level).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Level)))
+            .Select(type => (Level)Activator.CreateInstance(type)!)
+            .OrderBy(level => level.Number),
+    ];
+
+    /// <summary>As the player counts; the id is one less.</summary>
+    public int Number => number;
+
+    public CharacterType Patient => patient;
+
+    public virtual Drawing Troubles => Art.Load($"Levels/level-{number:00}");
+
+    public virtual Template? Maze => null;
+
+    public Costume Costume => new(Art.Load("Cast", patient), Troubles);
+
+    private Drawing Room => Art.Load($"Rooms/room-{number:00}");
+
+    public DataCharacter ToData() => new()
+    {
+        characterTemplate = new Template($"Level {number}", root => new LevelBuilder(this, root).Run(Build)),
+        backgroundSprite = Room.Whole,
+        iconLevelMenu = Costume.Portrait(Room, PortraitFrame),
+        mazeTemplate = Maze,
+        unlocked = number == 1,
+    };
+
+    protected abstract void Build(LevelBuilder level);
+}

@@ -1,0 +1,19 @@
+namespace Quimbly.Content;
+
+/// <summary>The template of every tool. Each family fills in its own from a file beside this one.</summary>
+internal sealed class ToolCatalogue
+{
+    private readonly DataItemQuimbly _data = new();
+
+    public static DataItemQuimbly Build()
+    {
+        var tools = new ToolCatalogue();
+        WoundTools.AddTo(tools);
+        RubTools.AddTo(tools);
+        PullTools.AddTo(tools);
+        return tools._data;
+    }
+
+    public void Add(ItemType type, Action<ToolKit> build) =>
+        _data.allItemList.Add(type, new Template(type.ToString(), root => build(new ToolKit(root, type))));
+}
