@@ -80,6 +80,15 @@ internal sealed class LevelBuilder
         return _steps[^1];
     }
 
+    /// <summary>Appends a quest with one record in <paramref name="records"/> for each target.</summary>
+    public Step Add<TTarget, TRecord>(QuestBase quest, List<TRecord> records, IEnumerable<TTarget> targets, Func<TTarget, Beat, TRecord> record, Bits? bits = null)
+        where TTarget : InteractBase
+    {
+        var step = Add(quest);
+        records.AddRange(targets.Select(target => record(target, step.Beat(target, bits))));
+        return step;
+    }
+
     public void OnWin(params Action[] listeners) => _character._eventDoneChar.AddAll(listeners);
 
     /// <summary>A new animation of the patient and its troubles.</summary>

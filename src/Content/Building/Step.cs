@@ -15,11 +15,13 @@ internal sealed class Step(LevelBuilder level, QuestBase quest)
     public QuestBase Quest => quest;
 
     /// <summary>Event lists for the record of one more target. The tutorial hand points at the first.</summary>
-    public Beat Beat(InteractBase target)
+    /// <param name="bits">What flies from the target when it is finished.</param>
+    public Beat Beat(InteractBase target, Bits? bits = null)
     {
         var spot = target._triggerInteractBase is { } trigger ? trigger.Center : target.Transform.Position;
+        var body = level["body"].Transform;
         if (_beats.Count == 0) quest.Transform.Position = spot;
-        _beats.Add(new Beat([], [], [Bits.Sparkles.From(level["body"].Transform, level["body"].Transform.ToLocal(spot), level.Root.Transform)]));
+        _beats.Add(new Beat([], [], [(bits ?? Bits.Sparkles).From(body, body.ToLocal(spot), level.Root.Transform)]));
         return _beats[^1];
     }
 

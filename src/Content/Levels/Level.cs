@@ -25,7 +25,9 @@ internal abstract class Level(int number, CharacterType patient)
 
     public virtual Template? Maze => null;
 
-    public Costume Costume => new(Art.Load("Cast", patient), Troubles);
+    public Costume Costume => new(Body, Troubles);
+
+    protected virtual Drawing Body => Art.Load("Cast", patient);
 
     private Drawing Room => Art.Load($"Rooms/room-{number:00}");
 

@@ -22,12 +22,14 @@ internal static class ToolMoves
     /// <summary>A quick scrub from side to side.</summary>
     public const string Wiggle = "wiggle";
 
-    private const float JawAngle = 20;
+    private const float JawAngle = 15;
+    private const float LidAngle = 110;
 
     public static void AddTo(Rig rig)
     {
-        rig.Motion(Open).Jaws(JawAngle, 0.15f).Turn(rig.Figure.Present("lid"), 110, 0.2f);
-        rig.Motion(Close).Jaws(-JawAngle, 0.1f).Turn(rig.Figure.Present("lid"), -110, 0.15f);
+        var lidAngle = rig.Figure.Find("lid")?.Middle.X > 0 ? -LidAngle : LidAngle;
+        rig.Motion(Open).Jaws(JawAngle, 0.15f).Turn(rig.Figure.Present("lid"), lidAngle, 0.2f);
+        rig.Motion(Close).Jaws(-JawAngle, 0.1f).Turn(rig.Figure.Present("lid"), -lidAngle, 0.15f);
         rig.Motion(Work).Run(0.3f).Show(rig.Figure.Present("jet")).Wobble("whole", 1.2f, 0.3f);
         rig.Motion(Puff).Run(0.3f).Show(rig.Figure.Present("jet")).Then().Hide(rig.Figure.Present("jet"));
         rig.Motion(Wiggle).Wobble("whole", 9, 0.3f, 1).Squash("whole", 0.06f, 0.3f);

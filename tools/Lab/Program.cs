@@ -1,0 +1,31 @@
+using Quimbly.Lab;
+
+try
+{
+    switch (args)
+    {
+        case ["sheet", .. var numbers]:
+            return LevelsOf(numbers).Count(level => !ContactSheet.Write(level));
+        case ["film", var number, var step]:
+            return ContactSheet.Film(LevelsOf([number]).Single(), int.Parse(step)) ? 0 : 1;
+        case ["tools"]:
+            ToolSheet.Write();
+            return 0;
+        default:
+            Console.Error.WriteLine("""
+                usage: ./lab sheet [N...]   play levels and lay out the start, middle and end of each step
+                       ./lab film N STEP    twelve frames of one step
+                       ./lab tools          every tool, as it lies in the row
+                """);
+            return 2;
+    }
+}
+catch (Exception exception) when (exception is FormatException or KeyNotFoundException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 2;
+}
+
+static IReadOnlyList<Level> LevelsOf(string[] numbers) => numbers.Length == 0
+    ? Level.All
+    : [.. numbers.Select(int.Parse).Select(n => Level.All.FirstOrDefault(level => level.Number == n) ?? throw new KeyNotFoundException($"There is no level {n}."))];

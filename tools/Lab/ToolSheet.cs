@@ -1,0 +1,30 @@
+namespace Quimbly.Lab;
+
+/// <summary>Every tool of the catalogue, built from its template.</summary>
+internal static class ToolSheet
+{
+    private const int Columns = 13;
+    private const int Cell = 170;
+
+    public static void Write()
+    {
+        const int width = 720, height = 1280;
+        var tools = ToolCatalogue.Build().allItemList.OrderBy(tool => tool.Key).ToArray();
+        using var app = new TestApp();
+        using var sheet = new Sheet(Columns, (tools.Length + Columns - 1) / Columns, Cell, Cell);
+        new SceneObject("counter").Add(new Image { Size = Stage.Size, Color = Palette.Biscuit, SortingLayer = Layers.Background });
+        foreach (var (index, (type, template)) in tools.Index())
+        {
+            var tool = template.Instantiate().Get<ItemObject>()!;
+            tool.Transform.Position = -tool.GetCenterLocalPos.LocalPosition;
+            sheet.Put(index % Columns, index / Columns, type.ToString(), canvas =>
+            {
+                canvas.Translate((Cell - width) / 2, (Cell - height) / 2);
+                SceneRenderer.Draw(canvas, width, height);
+            });
+            tool.Object.Active = false;
+        }
+
+        sheet.Save("tools");
+    }
+}
