@@ -17,7 +17,7 @@ internal static class PullSteps
         {
             var quest = new TQuest();
             return level.Add(quest, quest._listActionItemPliers, targets, (target, beat) =>
-                new StepQuestPliers { stickObject = target, eventStart = beat.Start, eventDuringDrag = beat.During, eventEnd = beat.Done }).Hurts();
+                new StepQuestPliers { stickObject = target, eventStart = Hinted(target, beat).Start, eventDuringDrag = beat.During, eventEnd = beat.Done }).Hurts();
         }
 
         /// <summary>Levers the parts off the screen. The crowbar lies along their +x.</summary>
@@ -25,7 +25,7 @@ internal static class PullSteps
         {
             var quest = new CrowbarQuest();
             return level.Add(quest, quest._listActionItemCrowbar, level.Sticks<StickObject>(sticks, PlierObjectInteractType.MoveOutScreen), (stick, beat) =>
-                new StepQuestCrowbar { stickObject = stick, eventStart = beat.Start, eventDuringDrag = beat.During, eventEnd = beat.Done }).Hurts();
+                new StepQuestCrowbar { stickObject = stick, eventStart = Hinted(stick, beat).Start, eventDuringDrag = beat.During, eventEnd = beat.Done }).Hurts();
         }
 
         /// <summary>The last <c>data-buried</c> pixels of a stick are unseen until it is drawn out.</summary>
@@ -41,6 +41,19 @@ internal static class PullSteps
         /// </summary>
         public WirePlierClamp[] Wires(string markers) =>
             [.. level.All(markers).Select(grip => grip.AddTarget(new WirePlierClamp { _posClamp = grip.Transform, _soundPlugin = [Sounds.Plug, Sounds.Zap] }))];
+    }
+
+    /// <summary>Shows which way to pull, from the clamp until the target is out.</summary>
+    private static Beat Hinted(PlierObjectBase target, Beat beat)
+    {
+        if (target is not PulledObjectBase) return beat;
+        var hint = target.Object.AddChild("hint", new Vector2(-0.5f, 0.9f * MathF.CopySign(1, target.Transform.Up.Y)));
+        hint.Active = false;
+        hint.Add(new SpriteRenderer { Sprite = Art.Load("Props/dressings")["arrow"].Whole, SortingLayer = Layers.Interact });
+        hint.Add(new Pulse { Amount = 0.15f });
+        beat.Start.Add(() => hint.Active = true);
+        beat.Done.Add(() => hint.Active = false);
+        return beat;
     }
 
     private static T Stick<T>(Part part, PlierObjectInteractType exit) where T : StickObject, new()

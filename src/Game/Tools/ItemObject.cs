@@ -232,6 +232,18 @@ public class ItemObject : Component, IInitAction
 
     protected void FollowFinger(Vector2 point, float smoothTime = _smoothMoveHand) => SmoothMoveHand(Transform, point, smoothTime);
 
+    /// <summary>The follow time one frame on: up to twice the usual while the tool works, so that it feels heavier.</summary>
+    protected static float Lag(float smoothTime, bool working, float speed) =>
+        Math.Clamp(smoothTime + (working ? speed : -speed) * Time.Delta, _smoothMoveHand, 2 * _smoothMoveHand);
+
+    protected void ZeroLocalPose() => (Transform.LocalPosition, Transform.LocalAngle) = (Vector2.Zero, 0);
+
+    /// <summary>Destroys what hangs from the tip, if anything does.</summary>
+    protected void DestroyCarried()
+    {
+        if (_posCheckRay.Children is [var carried, ..]) carried.Object.Destroy();
+    }
+
     /// <summary>The target under the tip, if it is a <typeparamref name="T"/>. Gate it with <see cref="CheckItemTrueOnQuest"/>.</summary>
     protected T? Probe<T>() where T : class => Probe<T>(out _);
 

@@ -1,0 +1,54 @@
+namespace Item;
+
+/// <summary>Cleans its target by one step for each <see cref="_rangeUpdateWound"/> that its tip travels over it.</summary>
+public sealed class Towel : ItemObject
+{
+    internal string _animationTowel = "";
+    internal float _rangeUpdateWound = 0.1f;
+    internal float _speedChaneValueSmooth = 0.5f;
+    internal AudioClip? _soundTowel;
+    internal AudioSource _soundTowelSource = null!;
+
+    private Vector2 _oldPosCheckDistance;
+    private ITowelClean? _iTowelClean;
+    private float _distanceCheck;
+    private float _smoothTimeCurrent;
+
+    protected override ItemType? FixedType => ItemType.Towel;
+
+    public override void UpdateItemOnDragPhase(Vector2 newPos)
+    {
+        if (CheckItemTrueOnQuest()) CheckWound();
+        _smoothTimeCurrent = Lag(_smoothTimeCurrent, _iTowelClean is not null && CheckItemTrueOnQuest(), _speedChaneValueSmooth);
+        FollowFinger(newPos, _smoothTimeCurrent);
+    }
+
+    public override void MoveObjectStartPosSmooth(Action? actionItemMoveEnd)
+    {
+        base.MoveObjectStartPosSmooth(actionItemMoveEnd);
+        (_smoothTimeCurrent, _iTowelClean) = (0, null);
+        SoundControl.StopSoundEffectLoopCurrent(_soundTowelSource);
+    }
+
+    public override void ResetItemToStart()
+    {
+        base.ResetItemToStart();
+        SoundControl.StopSoundEffectLoopCurrent(_soundTowelSource);
+    }
+
+    private void CheckWound()
+    {
+        var (target, tip) = (Probe<ITowelClean>(), _posCheckRay.Position);
+        var stayed = target is not null && target == _iTowelClean;
+        var travel = stayed ? Vector2.Distance(_oldPosCheckDistance, tip) : 0;
+        (_iTowelClean, _oldPosCheckDistance, _distanceCheck) = (target, tip, stayed ? _distanceCheck + travel : 0);
+
+        if (travel > 0) SoundControl.PlaySoundEffectLoop(_soundTowelSource, _soundTowel);
+        else SoundControl.StopSoundEffectLoopCurrent(_soundTowelSource);
+
+        if (!stayed || _distanceCheck < _rangeUpdateWound) return;
+        PlayAnimationMix(_animationTowel, loop: false, 1);
+        target!.TowelClean();
+        _distanceCheck = 0;
+    }
+}
