@@ -3,18 +3,27 @@ namespace Quimbly.Content;
 /// <summary>The game, as an app that any host can launch.</summary>
 public static class Clinic
 {
-    public static AppDefinition App { get; } = new("1.0", new SceneDefinition("Welcome", Welcome));
+    /// <summary>The store-review list holds the levels up to this one.</summary>
+    private const int LastReviewLevel = 3;
 
-    private static void Welcome()
-    {
-        Show("Rooms/room-01");
-        Show("Cast/pomble");
-        new SceneObject("Music").Add(new AudioSource { Clip = Sounds.Music, Loop = true, PlayOnStart = true });
-    }
+    public static AppDefinition App => With(Level.All);
 
-    private static void Show(string name)
+    /// <summary>The game with other levels than its own.</summary>
+    internal static AppDefinition With(IReadOnlyList<Level> levels) =>
+        new("1.0", SplashContent.Scene, new SceneDefinition("Game", () => GameScene.Build(DataOf(levels))))
+        {
+            Resources = Mix.Resources.Append(SplashContent.Settings).ToDictionary(),
+        };
+
+    private static DataManager DataOf(IReadOnlyList<Level> levels)
     {
-        using var svg = new StreamReader(typeof(Clinic).Assembly.GetManifestResourceStream($"{name}.svg")!);
-        new SceneObject(name).Add(new SpriteRenderer { Sprite = Drawing.Parse(name, svg.ReadToEnd()).Whole });
+        var (all, review) = (new ListDataCharScriptable(), new ListDataCharScriptable());
+        foreach (var level in levels)
+        {
+            var data = all.allCharLevel[level.Number - 1] = level.ToData();
+            if (level.Number <= LastReviewLevel) review.allCharLevel[level.Number - 1] = data;
+        }
+
+        return new DataManager { _listDataCharScriptable = all, _listDataCharScriptableHideGame = review, _itemDataQuimbly = ToolCatalogue.Build() };
     }
 }

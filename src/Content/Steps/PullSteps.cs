@@ -82,8 +82,6 @@ internal static class PullSteps
             _soundStickDrop = Sounds.Clink,
         };
 
-        // On the tray's layer a stick that is out can drop between the back and the front of the cup.
-        if (exit == PlierObjectInteractType.PutOnCup) Array.ForEach(part.Sprites, sprite => sprite.SortingLayer = Layers.Equipt);
         return holder.AddTarget(stick, 0.85f, new Vector2(MathF.Min(0.5f, (bounds.Max.X - buried) / 2), 0));
     }
 

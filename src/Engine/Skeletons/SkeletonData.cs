@@ -19,6 +19,8 @@ public sealed class SkeletonData
 
     public bool HasAnimation(string name) => _animations.ContainsKey(name);
 
+    public bool HasSkin(string name) => _skins.ContainsKey(name);
+
     public Animation FindAnimation(string name) => _animations.GetValueOrDefault(name) ?? throw Missing("animation", name);
 
     public Skin FindSkin(string name) => _skins.GetValueOrDefault(name) ?? throw Missing("skin", name);

@@ -14,11 +14,11 @@ public class CharacterObject : Component, IActiveZone
     internal AudioClip? _soundWin;
     internal AudioSource _audioSourceChar = null!;
 
-    private QuestBase? _questCurrent;
+    internal QuestBase? _questCurrent;
     private int _questNumber;
     private ItemType _itemTypeCurrent = ItemType.None;
     private Tween? _tweenDelayChangeStep;
-    private Tween? _tweenWin;
+    internal Tween? _tweenWin;
     private Action? _actionAfterStep;
 
     public List<QuestBase> GetListQuestChar => _questsList;

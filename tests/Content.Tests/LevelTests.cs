@@ -1,0 +1,75 @@
+namespace Quimbly.Content.Tests;
+
+/// <summary>What holds for every level in the game.</summary>
+public class LevelTests
+{
+    public static TheoryData<int> Numbers => [.. Level.All.Select(level => level.Number)];
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void IsWonByPointerWithRewardToolsUnlockedSkippedAndOff(int number)
+    {
+        var level = Numbered(number);
+        var hasReward = Play(level, RewardChoice.Unlock, rewardTools: true);
+        if (!hasReward) return;
+        Play(level, RewardChoice.Skip, rewardTools: true);
+        Play(level, RewardChoice.Unlock, rewardTools: false);
+    }
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void HasSoundData(int number)
+    {
+        using var game = TestGame.Playing(Numbered(number));
+        Assert.Empty(LevelRules.Check(Player.Patient!));
+    }
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void LeavesNothingBehindWhenLeftInTheMiddleOfAnyStep(int number)
+    {
+        using var game = TestGame.Playing(Numbered(number));
+        var steps = Player.Patient!.GetListQuestChar.Count;
+        GoHome(game);
+        var menu = Census();
+
+        for (var step = 0; step < steps; step++)
+        {
+            game.Player.Pick(number);
+            for (var earlier = 0; earlier < step; earlier++) game.Player.PlayStep();
+            var busy = 0;
+            game.Player.PlayStep(stop: () => (Hand.Controller.ItemObject is not null || !Hand.Controller.Enabled) && ++busy > 80);
+            GoHome(game);
+
+            var (sounds, vibrations) = (game.App.Sounds.Count, game.App.Vibrations.Count);
+            game.App.Run(3);
+            Assert.Equal((sounds, vibrations), (game.App.Sounds.Count, game.App.Vibrations.Count));
+            Assert.Equal([Sounds.Music], Audio.Voices.Select(voice => voice.Clip));
+            Assert.Equal(menu, Census());
+        }
+    }
+
+    private static Level Numbered(int number) => Level.All.Single(level => level.Number == number);
+
+    private static bool Play(Level level, RewardChoice choice, bool rewardTools)
+    {
+        using var game = TestGame.Playing(level, rewardTools);
+        var hasReward = Player.Patient!.GetListQuestChar.Any(quest => quest._itemReward);
+        game.Player.Rewards = choice;
+        game.Player.Win();
+        Assert.Empty(Scene.FindAll<ZoneInteractTutorial>());
+        return hasReward;
+    }
+
+    private static void GoHome(TestGame game)
+    {
+        game.Player.Tap("settings");
+        game.Player.Tap("home");
+        game.Player.ReachMenu();
+        game.App.Run(1);
+    }
+
+    /// <summary>What shows or acts in the game scene.</summary>
+    private static string[] Census() =>
+        [.. GameManager.Instance.Object.GetAllInChildren<Component>().Where(part => part.IsRunning).Select(part => part.ToString()).Order()];
+}
