@@ -46,6 +46,4 @@ public abstract class TargetTool : ItemObject
         LockControl();
         return _sequence = new Sequence(this);
     }
-
-    protected void ZeroLocalPose() => (Transform.LocalPosition, Transform.LocalAngle) = (Vector2.Zero, 0);
 }
