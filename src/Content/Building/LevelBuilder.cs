@@ -101,6 +101,8 @@ internal sealed class LevelBuilder
         return Play(verbs(Motion($"extra_{track}")), track, loop);
     }
 
+    public Action Play(Motion motion) => Play(motion, _nextTrack++);
+
     public Action Play(string animation, int track, bool loop = false) => () =>
     {
         Skeleton.State.ClearTrack(track);

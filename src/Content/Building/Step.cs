@@ -10,6 +10,7 @@ internal sealed record Beat(EditorEvent Start, EditorEvent During, EditorEvent D
 internal sealed class Step(LevelBuilder level, QuestBase quest)
 {
     private readonly List<Beat> _beats = [];
+    private EditorEvent _end = quest._eventEndQuest;
     private bool _hurts;
 
     public QuestBase Quest => quest;
@@ -37,7 +38,16 @@ internal sealed class Step(LevelBuilder level, QuestBase quest)
     public Step Done(params Action[] listeners) => Add(_beats.Select(beat => beat.Done), listeners);
 
     /// <summary>When the whole step is finished; not when it is skipped.</summary>
-    public Step End(params Action[] listeners) => Add([quest._eventEndQuest], listeners);
+    public Step End(params Action[] listeners) => Add([_end], listeners);
+
+    /// <summary>Holds later <see cref="End"/> listeners back a frame, for a target that has not finished with the patient's tracks.</summary>
+    public Step EndsNextFrame()
+    {
+        EditorEvent late = [];
+        End(level.After(0, late.Invoke));
+        _end = late;
+        return this;
+    }
 
     /// <summary>One listener for the start of each target, in order.</summary>
     public Step StartEach(params Action[] listeners) => Pair(listeners, beat => beat.Start);

@@ -19,7 +19,7 @@ internal abstract class Level(int number, CharacterType patient)
     /// <summary>As the player counts; the id is one less.</summary>
     public int Number => number;
 
-    public CharacterType Patient => patient;
+    public CharacterType Character => patient;
 
     public virtual Drawing Troubles => Art.Load($"Levels/level-{number:00}");
 

@@ -8,6 +8,7 @@ internal sealed class ToolCatalogue
     public static DataItemQuimbly Build()
     {
         var tools = new ToolCatalogue();
+        ActTools.AddTo(tools);
         WoundTools.AddTo(tools);
         RubTools.AddTo(tools);
         PullTools.AddTo(tools);

@@ -4,7 +4,7 @@ namespace Quimbly.Game;
 /// A tool that needs no skill. It snaps onto its zone, hides while the patient acts the step out to the zone's sounds, and then
 /// shows again or is used up.
 /// </summary>
-public abstract class ItemAnimationBase : ItemObject
+public abstract class ItemAnimationBase : TargetTool
 {
     private const float SnapSeconds = 0.2f;
     private const float PauseSeconds = 0.1f;
@@ -14,20 +14,14 @@ public abstract class ItemAnimationBase : ItemObject
     /// <summary>The zone whose timeline is running.</summary>
     protected ZoneItemShowAnimation? _zoneItemShowAnimation;
 
+    protected override bool HasTarget => _zoneItemShowAnimation is not null;
+
     private bool HasParts => _modelSkeletonAndSpriteItem.Length >= 2;
 
     /// <summary>Runs the zone's timeline from wherever the tool stands, with no drag.</summary>
     public void SetupAnimationMazeAuto(ZoneItemShowAnimation zone) => SetupRunAnimation(zone);
 
-    public override void UpdateItemOnDragPhase(Vector2 newPos)
-    {
-        CheckZoneInteract();
-        FollowFinger(newPos);
-    }
-
-    public override void DragItemActiveOnActivePhase(Vector2 mousePosition) => UpdateItemOnDragPhase(mousePosition);
-
-    public override void EndDragItemActiveOnActivePhase() => CheckCancelTouch(_zoneItemShowAnimation is not null);
+    protected override void FindTarget() => CheckZoneInteract();
 
     protected virtual void TurnModelItem(bool turn)
     {
@@ -36,17 +30,15 @@ public abstract class ItemAnimationBase : ItemObject
 
     private void CheckZoneInteract()
     {
-        if (CheckItemTrueOnQuest() && _zoneItemShowAnimation is null && Probe<ZoneItemShowAnimation>() is { } zone) SetupRunAnimation(zone);
+        if (Probe<ZoneItemShowAnimation>() is { } zone) SetupRunAnimation(zone);
     }
 
     private void SetupRunAnimation(ZoneItemShowAnimation zone)
     {
         _zoneItemShowAnimation = zone;
-        LockControl();
-
         Transform[] parts = HasParts ? [.. _modelSkeletonAndSpriteItem.Select(part => part.Transform)] : [Transform];
         var snaps = parts.Select((part, i) => (Part: part, Bone: zone.GetAttachmentItemBone[i])).ToArray();
-        var timeline = _sequence = new Sequence(this);
+        var timeline = BeginTimeline();
         foreach (var (part, bone) in snaps) Snap(part, bone);
         timeline.Call(() => TurnModelItem(false)).Call(zone.StartInteractObject);
 

@@ -1,0 +1,176 @@
+namespace Quimbly.Content.Tests;
+
+public sealed class ActTests
+{
+    private const string Shapes = """
+        <circle id="burr-1" cx="300" cy="1000" r="40"/>
+        <circle id="burr-2" cx="780" cy="1000" r="40"/>
+        <circle id="patch" cx="540" cy="1100" r="40" display="none"/>
+        <line id="from-left" class="mark" x1="300" y1="1000" x2="400" y2="960"/>
+        <line id="from-right" class="mark" x1="780" y1="1000" x2="700" y2="1060"/>
+        <circle id="tummy" class="mark" cx="540" cy="1100" r="80"/>
+        <polyline id="route" class="mark" points="440,1100 540,1140 640,1100"/>
+        """;
+
+    private LevelBuilder _level = null!;
+
+    private static ItemObject Tool => Hand.ToolFor(Player.Quest!)!;
+
+    [Theory]
+    [InlineData(ItemType.Scissors, "from-right")]
+    [InlineData(ItemType.Dryer, "from-left")]
+    public void The_copy_takes_over_in_the_real_tools_pose_and_no_frame_shows_neither(ItemType type, string place)
+    {
+        Act act = null!;
+        using var game = Playing(level =>
+        {
+            act = level.Act(type, place).Blow(0.5f).Travel("burr-1").Snip().Pluck("burr-2");
+            _ = type == ItemType.Dryer ? level.Acts<DryerQuest>(act) : level.Acts<ScissorsQuest>(act);
+        });
+        var (tool, copy) = (Tool, _level[act.Hand].Object);
+        var (model, handle) = (tool._modelSkeletonAndSpriteItem[0], _level[act.ToolPart("base")].Transform);
+        game.App.Stepped += () => Assert.True(model.Active || copy.Active);
+
+        game.Player.PlayStep(() => !model.Active);
+        Assert.True(Hand.IsLocked);
+        Assert.InRange(Vector2.Distance(tool.GetPosCheckRay.Position, copy.Transform.Position), 0, 0.05f);
+
+        game.App.RunUntil(() => model.Active);
+        Assert.InRange(Vector2.Distance(tool.GetCenterLocalPos.Position, handle.Position), 0, 0.05f);
+        game.App.Run(0.1f);
+        Assert.False(copy.Active);
+    }
+
+    [Fact]
+    public void The_timeline_ignores_the_pointer_loops_its_sound_and_reports_after_the_act()
+    {
+        Act act = null!;
+        using var game = Playing(level => level.Acts<DryerQuest>(act = level.Act(ItemType.Dryer, "tummy").Blow(1)));
+        var (tool, quest) = (Tool, Player.Quest!);
+        game.Player.PlayStep(() => Hand.IsLocked);
+        var contact = Time.Now;
+
+        game.App.RunUntil(() => IsSounding(Sounds.DryerLoop));
+        Assert.Equal(0.2f + act.Loops[0].Start, Time.Now - contact, 0.04f);
+        var docked = tool.Transform.Position;
+        game.App.DragTo(Vector2.Zero, 0.3f);
+        game.App.Release();
+        Assert.Equal(0, Vector2.Distance(docked, tool.Transform.Position), 0.001f);
+
+        game.App.RunUntil(() => !IsSounding(Sounds.DryerLoop));
+        Assert.Equal(1.2f + act.Loops[0].Start, Time.Now - contact, 0.04f);
+        game.App.RunUntil(() => !quest.IsArmed);
+        Assert.Equal(0.2f + act.Length + 0.3f, Time.Now - contact, 0.08f);
+        Assert.False(Hand.IsLocked);
+    }
+
+    [Fact]
+    public void Between_two_zones_a_release_sends_the_tool_home_and_both_mends_stay()
+    {
+        using var game = Playing(level => level.Acts<ScissorsQuest>(Cut(level, "burr-1"), Cut(level, "burr-2")));
+        var (tool, quest, home) = (Tool, Player.Quest!, Tool.Transform.Position);
+
+        game.Player.PlayStep(() => quest.GetNumberQuestStepCurrent == 1);
+        game.App.Release();
+        game.App.Run(0.4f);
+        Assert.False(tool.IsHeld);
+        Assert.Equal(0, Vector2.Distance(home, tool.Transform.Position), 0.01f);
+
+        game.Player.Win();
+        Assert.All(_level.All("burr-?"), burr => Assert.False(burr.Object.Active));
+    }
+
+    [Fact]
+    public void A_tool_that_is_placed_is_used_up()
+    {
+        using var game = Playing(level => level.Acts<HornQuest>(level.Act(ItemType.Horn, "tummy").Place("patch")));
+        var tool = Tool;
+        game.Player.Win();
+
+        Assert.True(_level["patch"].Object.Active);
+        Assert.False(tool._modelSkeletonAndSpriteItem[0].Active || tool._triggerItem.Enabled);
+    }
+
+    [Fact]
+    public void A_syringe_comes_back_as_its_copy_left_it()
+    {
+        Act act = null!;
+        using var game = Playing(level =>
+            level.Acts<SyringBlackAnimationAspireQuest>(act = level.Act(ItemType.SyringBlackAnimationAspire, "tummy").DrawUp(filled: 0.5f)));
+        var contents = Tool._skeleton[0]!.Bone("full");
+        Assert.Equal(0, contents.LocalScale.Y);
+
+        game.Player.PlayStep();
+        Assert.Equal((0.5f, 0.5f), (contents.LocalScale.Y, _level[act.ToolPart("full")].Transform.LocalScale.Y));
+    }
+
+    [Fact]
+    public void A_played_act_keeps_earlier_mends_and_gives_back_the_tool_the_idle_and_the_steps_reactions()
+    {
+        using var game = Playing(level =>
+        {
+            level.Acts<ScissorsQuest>(Cut(level, "burr-1"));
+            level.PlayAct(level.Act(ItemType.Knife, "burr-2").Slice().Drop("burr-2")).End(level.Play(m => m.After(0.1f).Show("patch")));
+            level.Acts<DryerQuest>(level.Act(ItemType.Dryer, "tummy").Blow());
+        });
+        game.Player.PlayStep();
+        game.App.Run(0.5f);
+        var model = Tool._modelSkeletonAndSpriteItem[0];
+        game.Player.PlayStep(() => !model.Active);
+        game.App.Release();
+        game.App.RunUntil(() => Player.Quest is DryerQuest);
+
+        Assert.True(model.Active && _level["patch"].Object.Active);
+        Assert.All(_level.All("burr-?"), burr => Assert.False(burr.Object.Active));
+        Assert.Equal(Patient.Idle, _level.Skeleton.State.GetCurrent(0)?.Animation.Name);
+    }
+
+    [Fact]
+    public void Held_time_is_kept_while_the_can_is_away_and_the_rest_plays_by_itself()
+    {
+        using var game = Playing(level =>
+        {
+            level.Hold<WateringCanQuest>("tummy", level.Motion("watering_can").Shrink("burr-1", 2), held: 0.5f);
+            level.Acts<DryerQuest>(level.Act(ItemType.Dryer, "tummy").Blow());
+        });
+        var (can, hold) = (Tool, _level.Skeleton.State.GetCurrent(0)!);
+
+        game.Player.PlayStep(() => hold.TrackTime >= 0.6f);
+        Assert.Equal(20, can.Transform.Angle, 0.01f);
+        Assert.True(IsSounding(Sounds.WaterLoop));
+
+        game.App.Release();
+        game.App.Run(1);
+        Assert.Equal(0.6f, hold.TrackTime, 0.04f);
+        Assert.Equal(0, can.Transform.Angle, 0.01f);
+        Assert.False(IsSounding(Sounds.WaterLoop));
+
+        game.Player.PlayStep();
+        Assert.Equal(1, hold.TrackTime, 0.04f);
+        game.App.Run(1.1f);
+        Assert.False(_level["burr-1"].Object.Active);
+        Assert.Equal(Patient.Idle, _level.Skeleton.State.GetCurrent(0)?.Animation.Name);
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_an_act_silences_it()
+    {
+        using var game = Playing(level => level.PlayAct(level.Act(ItemType.Milk, "tummy").Pour()));
+        game.Player.PlayStep(() => IsSounding(Sounds.PourLoop));
+        Assert.True(IsSounding(Sounds.PourLoop));
+
+        GameManager.Instance.ReturnHome();
+        game.App.Step(2);
+        Assert.False(IsSounding(Sounds.PourLoop));
+    }
+
+    private static Act Cut(LevelBuilder level, string burr) => level.Act(ItemType.Scissors, burr).Snip(1).Drop(burr);
+
+    private static bool IsSounding(AudioClip clip) => Audio.Voices.Any(voice => voice.Clip == clip);
+
+    private TestGame Playing(Action<LevelBuilder> build) => TestGame.Playing(Shapes, level =>
+    {
+        (_level = level).Animate<CharacterAnimationLevel15>();
+        build(level);
+    });
+}
