@@ -52,6 +52,7 @@ public sealed class ActTests
 
         game.App.RunUntil(() => IsSounding(Sounds.DryerLoop));
         Assert.Equal(0.2f + act.Loops[0].Start, Time.Now - contact, 0.04f);
+        Assert.Equal(0, Vector2.Distance(_level["tummy"].Transform.Position, tool.GetPosCheckRay.Position), 0.05f);
         var docked = tool.Transform.Position;
         game.App.DragTo(Vector2.Zero, 0.3f);
         game.App.Release();

@@ -51,7 +51,7 @@ internal sealed partial class Act : Motion
 
         var hand = BuildCopy(drawing, tip);
         Site = new SceneObject($"{name} site", CarrierOf(Figure[place])) { Transform = { Position = _home, Angle = 0 } };
-        hand.SetParent(Site.Transform, keepWorldPose: false);
+        hand.SetParent(Site.AddChild("arm").Transform, keepWorldPose: false);
         hand.LocalAngle = _homeAngle;
         hand.Object.Active = false;
 
@@ -128,6 +128,27 @@ internal sealed partial class Act : Motion
         return due;
     }
 
+    /// <summary>For a finished act whose real tool does not snap: the copy glides out of that tool's pose, and back into it.</summary>
+    public void GlideFrom(Func<ItemObject> realTool)
+    {
+        const float seconds = 0.2f;
+        var arm = Figure[Hand].Transform.Parent!;
+        this.At(0).Cue(() =>
+        {
+            var tool = realTool();
+            (arm.Position, arm.Angle) = (tool.GetPosCheckRay.Position, tool.Transform.Angle - _homeAngle);
+            arm.MoveLocalTo(Vector2.Zero, seconds);
+            arm.RotateLocalTo(0, seconds);
+        });
+        this.At(Length - Overlap - seconds).Cue(() =>
+        {
+            var tool = realTool();
+            arm.MoveTo(tool.GetPosCheckRay.Position, seconds);
+            arm.RotateTo(tool.Transform.Angle - _homeAngle, seconds);
+            arm.ScaleTo(tool.Transform.WorldScale / ToolKit.DragScale, seconds);
+        });
+    }
+
     /// <summary>The way a tool points in its drawing, told by where its tip is.</summary>
     private static float DrawnAim(ItemType tool, Vector2 tip) => tip switch
     {
@@ -138,12 +159,13 @@ internal sealed partial class Act : Motion
         _ => -90,
     };
 
-    private static Vector2 SpotOf(Part place) => place.Transform.ToWorld(place.Drawn.Points is [var first, ..] ? place.Local(first) : place.Middle);
+    private static Vector2 SpotOf(Part place) =>
+        place.Transform.ToWorld(place.Drawn is { IsMarker: true, Radius: 0, Points: [var first, ..] } ? place.Local(first) : place.Middle);
 
     /// <summary>How the tool lies on a line marker; nothing for other places.</summary>
     private (float Angle, bool Mirrored)? PoseAt(Part place)
     {
-        if (place.Drawn.Points is not [var from, var to]) return null;
+        if (place.Drawn is not { IsMarker: true, Points: [var from, var to] }) return null;
         var aim = (to - from).Normalized();
         var mirrored = aim.X * MathX.Direction(_drawnAim).X < -0.1f;
         return (MathX.DeltaAngle(mirrored ? 180 - _drawnAim : _drawnAim, MathX.AngleOf(aim)), mirrored);
