@@ -15,7 +15,7 @@ internal static class ContactSheet
         {
             var seconds = $"{shots[^1].Time - shots[0].Time:0.0} s";
             (string, Recording.Shot)[] cells = step < recording.Steps.Length
-                ? [($"{step + 1}. {recording.Steps[step].GetItemType}, {seconds}", At(shots, 0.55f)), ("middle", Middle(shots)), ("end", shots[^1])]
+                ? [($"{step + 1}. {recording.Steps[step].GetItemType}, {seconds}", At(shots, 0.85f)), ("middle", Middle(shots)), ("end", shots[^1])]
                 : [("win", At(shots, 1.3f)), ("dance", At(shots, 3.45f)), ("completed", shots[^1])];
             foreach (var (row, (caption, shot)) in cells.Index()) sheet.Put(step, row, caption, shot.Draw);
         }

@@ -4,6 +4,8 @@ internal static class Palette
 {
     public static Color Plum { get; } = Color.Hex(0x3b2447);
 
+    public static Color Shadow { get; } = Color.Hex(0x7a5c8f);
+
     public static Color Cream { get; } = Color.Hex(0xfffaf0);
 
     public static Color Biscuit { get; } = Color.Hex(0xf3e3cd);

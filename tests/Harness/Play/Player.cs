@@ -6,7 +6,7 @@ internal enum RewardChoice { Unlock, Skip }
 internal sealed class Player(TestApp app)
 {
     private const float Patience = 45;
-    private const float Glance = 0.5f;
+    private const float Glance = 0.7f;
 
     public RewardChoice Rewards { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Quimbly.Game;
 
 /// <summary>The medicine bottle: it pours in a circle over each wound that its mouth touches.</summary>
-public sealed class BottleItem : ItemObject
+public sealed class BottleItem : TargetTool
 {
     internal string _bottleAnim = "";
     internal Transform _posBottleMedicineOut = null!;
@@ -15,19 +15,7 @@ public sealed class BottleItem : ItemObject
 
     protected override ItemType? FixedType => ItemType.Bottle;
 
-    public override void UpdateItemOnDragPhase(Vector2 newPos)
-    {
-        CheckWound();
-        FollowFinger(newPos);
-    }
-
-    public override void DragItemActiveOnActivePhase(Vector2 mousePosition)
-    {
-        CheckWound();
-        DragHammerOnActiveQuest(mousePosition);
-    }
-
-    public override void EndDragItemActiveOnActivePhase() => CheckCancelTouch(_woundObject is not null);
+    protected override bool HasTarget => _woundObject is not null;
 
     public override void ResetItemToStart()
     {
@@ -37,14 +25,10 @@ public sealed class BottleItem : ItemObject
         SoundControl.StopSoundEffectLoopCurrent(_audioSource);
     }
 
-    private void DragHammerOnActiveQuest(Vector2 mousePosition)
-    {
-        if (_woundObject is null) FollowFinger(mousePosition);
-    }
+    protected override void FindTarget() => CheckWound();
 
     private void CheckWound()
     {
-        if (!CheckItemTrueOnQuest() || _woundObject is not null) return;
         if (TargetProbe.Overlap(_posBottleMedicineOut.Position, _radiusCheckRay, _layerMaskInteract) is not { } collider) return;
         if ((_woundObject = collider.Get<WoundObject>()) is not { } wound)
         {
@@ -58,10 +42,9 @@ public sealed class BottleItem : ItemObject
 
     private void SetupBottleApplyMedicine(WoundObject wound)
     {
-        LockControl();
         var anchor = wound.GetPosPutBandage();
         Vector2[] circle = [.. Enumerable.Range(0, _pointsCount).Select(i => anchor.Position + MathX.Direction(360f * i / _pointsCount) * _radius)];
-        _sequence = new Sequence(this)
+        BeginTimeline()
             .Then(Transform.MoveTo(anchor.Position, 0.2f))
             .With(Transform.RotateTo(anchor.Angle, 0.2f))
             .Call(() =>

@@ -1,0 +1,95 @@
+namespace Quimbly.Content.Tests;
+
+public class WoundAndRubTests
+{
+    private const string Spots = """
+        <circle id="a" cx="400" cy="1100" r="40"/><circle id="b" cx="560" cy="1100" r="40"/><circle id="c" cx="540" cy="500" r="40"/>
+        """;
+
+    [Fact]
+    public void RubbingCleansAWoundInTwoHalvesAndAStillTowelDoesNothing()
+    {
+        var (wound, events) = ((WoundObject)null!, new List<string>());
+        using var game = TestGame.Playing(Spots, level =>
+        {
+            level.Animate<CharacterAnimationLevel3>();
+            level.Towel(wound = level.Wound("a")).Start(() => events.Add("start")).Done(() => events.Add("done"));
+        });
+
+        game.Player.PlayStep(stop: () => wound._spriteWound!.Alpha < 1);
+        game.App.Run(3);
+        Assert.Equal(0.5f, wound._spriteWound!.Alpha);
+        Assert.Equal(["start"], events);
+        Assert.DoesNotContain(Audio.Voices, voice => voice.Clip == Sounds.RubLoop);
+
+        game.Player.PlayStep();
+        wound.Treatment();
+        Assert.Equal(["start", "done"], events);
+    }
+
+    [Fact]
+    public void TheBottleHoldsThePointerForOnePourAndOnlyOpenWoundsAreTreated()
+    {
+        WoundObject[] wounds = [];
+        using var game = TestGame.Playing(Spots, level =>
+        {
+            level.Animate<CharacterAnimationLevel3>();
+            wounds = [level.Wound("a"), level.Wound("b"), level.Wound("c", TypeWound.Close)];
+            level.Bottle(wounds);
+            level.Bandage(wounds);
+        });
+
+        game.Player.PlayStep(stop: () => Hand.IsLocked);
+        var lockedAt = Time.Now;
+        game.App.Release();
+        game.App.RunUntil(() => !Hand.IsLocked);
+        Assert.Equal(1.5f, Time.Now - lockedAt, 0.03f);
+        Assert.Equal(1, Player.Quest!.GetNumberQuestStepCurrent);
+
+        game.Player.Win();
+        Assert.Equal([1, 1, 0], wounds.Select(wound => wound._fillImage!.FillAmount));
+        Assert.Equal([1, 1, 0], wounds.Select(wound => wound.GetPosPutBandage().Children.Count));
+    }
+
+    [Fact]
+    public void FoamCleansTheCoatAtItsLastPatchAndTheShowerTakesTheFoamAway()
+    {
+        SpriteRenderer coat = null!;
+        using var game = TestGame.Playing(Spots, level =>
+        {
+            level.Animate<CharacterAnimationLevel3>();
+            var dirt = level.Dust("a b c");
+            coat = level["head"].Sprite;
+            level.Foam<SprayQuest>(dirt, level.Grime(0x808080));
+            level.Wash<ShowerQuest>(dirt);
+        });
+
+        game.Player.PlayStep(stop: () => Player.Quest!.GetNumberQuestStepCurrent == 1);
+        Assert.NotEqual(Color.White, coat.Material.Tint);
+        game.Player.PlayStep();
+        Assert.Equal(Color.White, coat.Material.Tint);
+        Assert.Equal(3, Scene.FindAll<SoapBubbles>().Count());
+
+        game.Player.Win();
+        Assert.Empty(Scene.FindAll<SoapBubbles>());
+    }
+
+    [Fact]
+    public void ASpiderFallsOnlyAfterItsLastPoint()
+    {
+        using var game = TestGame.Playing($"""<g id="spider" data-pivot="540 800">{Spots}</g>""", level =>
+        {
+            level.Animate<CharacterAnimationLevel3>();
+            level.Towel(level.Spider("spider", "a b c"));
+        });
+        var spider = Scene.Find<SpiderObject>()!;
+
+        game.Player.PlayStep(stop: () => Player.Quest!.GetNumberQuestStepCurrent == 1);
+        Assert.Equal(BodyKind.Kinematic, spider._rigidbody2D.Kind);
+        game.Player.PlayStep();
+        game.App.Run(1.9f);
+        Assert.True(spider.OrNone()?.Transform.Position.Y < -Stage.Size.Y / 2);
+        game.App.Run(0.2f);
+        Assert.Null(spider.OrNone());
+    }
+}
