@@ -5,7 +5,7 @@ public class PliersTests
     /// <summary>Two sticks that come out to the left, and a grip.</summary>
     private const string Shapes = """
         <path id="a" data-buried="65" d="M0-10H200V10H0Z" transform="translate(400 700)"/>
-        <path id="b" d="M0-10H200V10H0Z" transform="translate(400 1100)"/>
+        <path id="b" data-buried="65" d="M0-10H200V10H0Z" transform="translate(400 1100)"/>
         <line id="plug" class="mark" x1="700" y1="900" x2="700" y2="800"/>
         """;
 

@@ -21,7 +21,6 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
     private readonly List<LogEntry> _logs = [];
     private readonly List<string> _expectedErrors = [];
     private int _checkedLogs;
-    private Vector2 _pointer;
 
     /// <summary>Launches <paramref name="app"/>, or an app with one empty scene.</summary>
     /// <param name="prepare">Runs before the launch: the place to set <see cref="IsMobile"/> or fill the data folder.</param>
@@ -92,13 +91,13 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
     /// <summary>Moves the pointer and runs a frame, as the other pointer methods do.</summary>
     public void MoveTo(Vector2 world)
     {
-        Pointer.MoveTo(Stage.ToScreen(_pointer = world));
+        Pointer.MoveTo(Stage.ToScreen(world));
         Step();
     }
 
     public void Press(Vector2 world)
     {
-        Pointer.MoveTo(Stage.ToScreen(_pointer = world));
+        Pointer.MoveTo(Stage.ToScreen(world));
         Pointer.Press();
         Step();
     }
@@ -118,7 +117,7 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
     /// <summary>Moves the pointer in a straight line at an even pace, pressed or not.</summary>
     public void DragTo(Vector2 world, float seconds)
     {
-        var (from, frames) = (_pointer, Math.Max(1, Frames(seconds)));
+        var (from, frames) = (Stage.FromScreen(Pointer.Position), Math.Max(1, Frames(seconds)));
         for (var i = 1; i <= frames; i++) MoveTo(Vector2.Lerp(from, world, (float)i / frames));
     }
 
