@@ -12,6 +12,9 @@ internal sealed class ToolCatalogue
         WoundTools.AddTo(tools);
         RubTools.AddTo(tools);
         PullTools.AddTo(tools);
+        PathTools.AddTo(tools);
+        RemoverTools.AddTo(tools);
+        NeedleTools.AddTo(tools);
         return tools._data;
     }
 
