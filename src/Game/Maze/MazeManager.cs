@@ -1,0 +1,111 @@
+namespace Quimbly.Game;
+
+/// <summary>Runs the current level's maze, under a shuffled row of characters, while the drag controller is off.</summary>
+public sealed class MazeManager : Singleton<MazeManager>
+{
+    private const float StartDelay = 1;
+
+    /// <summary>The middle of the row of icons.</summary>
+    internal Transform _rootPos = null!;
+    internal float _distanceCharDecor = 5;
+    internal Canvas _canvasMaze = null!;
+    internal Image? _backgroundMaze;
+    internal Template<CharacterDecorateMaze> _charImageOnMazeTemplate = null!;
+    internal AudioClip? soundMazeBite;
+    internal AudioClip? soundMazeWin;
+
+    private readonly List<CharacterDecorateMaze> _listCharImage = [];
+    private MazeGameplay? _mazeGameplayCurrent;
+    private CharacterType[] _charTypeOnMaze = [];
+    private Tween? _tweenStart;
+
+    public AudioClip? SoundMazeBite => soundMazeBite;
+
+    public AudioClip? SoundMazeWin => soundMazeWin;
+
+    public static void Shuffle<T>(T[] array)
+    {
+        for (var k = array.Length; k >= 2; k--)
+        {
+            var j = Dice.Range(0, k);
+            (array[k - 1], array[j]) = (array[j], array[k - 1]);
+        }
+    }
+
+    /// <summary><paramref name="actionDoneMaze"/> runs once, when the prize has been won.</summary>
+    public void SetupItemOnMaze(Action? actionDoneMaze)
+    {
+        GameManager.Instance.GetControllerItem.TurnControl(false);
+        _tweenStart?.Kill();
+        _tweenStart = Tween.Delay(this, StartDelay, () => OpenMaze(actionDoneMaze));
+    }
+
+    /// <summary>Back to idle from any state, for the level reset.</summary>
+    public void ResetMaze()
+    {
+        Once.Take(ref _tweenStart)?.Kill();
+        _mazeGameplayCurrent.OrNone()?.Object.Active = false;
+        ResetMazeManager();
+    }
+
+    public void ResetMazeManager()
+    {
+        Once.Take(ref _mazeGameplayCurrent)?.Object.Destroy();
+        _canvasMaze.Object.Active = false;
+    }
+
+    internal static IconMazeInfor IconOf(CharacterType character) => GameManager.Instance.GetDataManager.GetDataMazeIcon.allCharIconMazeInfor[character];
+
+    protected override void OnStart()
+    {
+        if (_canvasMaze.Mode == CanvasMode.ScreenCamera) return;
+        _canvasMaze.Mode = CanvasMode.ScreenCamera;
+        if (CameraManager.Existing is { } cameras) _canvasMaze.Camera = cameras.GetCameraMaze;
+    }
+
+    private void OpenMaze(Action? actionDoneMaze)
+    {
+        var level = GameManager.Instance.GetDataCharLevelCurrent();
+        var made = level?.mazeTemplate?.Instantiate(Transform);
+        if (made?.Get<MazeGameplay>() is not { } maze)
+        {
+            made?.Destroy();
+            Log.Error("maze script null");
+            return;
+        }
+
+        _mazeGameplayCurrent = maze;
+        _backgroundMaze?.Sprite = level!.backgroundSprite;
+        BuildIconRow(maze);
+        maze.OnGetItem += actionDoneMaze + ResetMazeManager;
+        _canvasMaze.Object.Active = true;
+    }
+
+    private void BuildIconRow(MazeGameplay maze)
+    {
+        foreach (var icon in _listCharImage) icon.Object.DestroyNow();
+        _listCharImage.Clear();
+
+        // The maze's own array, so that each item speaks with the voice of the icon above it.
+        _charTypeOnMaze = maze.GetCharImageTypeOnMaze;
+        Shuffle(_charTypeOnMaze);
+        foreach (var (index, character) in _charTypeOnMaze.Index())
+        {
+            var icon = _charImageOnMazeTemplate.Instantiate(_rootPos);
+            _listCharImage.Add(icon);
+            icon.TurnChar(true, IconOf(character).iconCharMaze, new Vector2(_distanceCharDecor * (index - (_charTypeOnMaze.Length - 1) / 2f), 0));
+        }
+    }
+}
+
+/// <summary>One icon of the row above the maze.</summary>
+public sealed class CharacterDecorateMaze : Component
+{
+    internal Image _imageChar = null!;
+
+    public void TurnChar(bool turn, Sprite? spriteChar, Vector2 newPossition)
+    {
+        if (turn) (_imageChar.Sprite, Transform.LocalPosition) = (spriteChar, newPossition);
+        Object.Active = turn;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quimbly.Game;
+
+/// <summary>The medical box's cotton, which turns red at its first rub.</summary>
+public sealed class MedicalCottonObject : PieceObject
+{
+    internal Skeleton _skeleton = null!;
+    internal string _animationMedicalRed = "";
+
+    private bool _playAnimation;
+
+    public override void ActivePieceAnim()
+    {
+        if (_playAnimation) return;
+        _playAnimation = true;
+        _skeleton.State.SetAnimation(0, _animationMedicalRed, false);
+        _skeleton.TimeScale = 1;
+    }
+}
+
+/// <summary>The cotton that comes in the tong box.</summary>
+public sealed class MedicalCottonBox : PieceObject;
