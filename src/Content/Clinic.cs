@@ -24,6 +24,12 @@ public static class Clinic
             if (level.Number <= LastReviewLevel) review.allCharLevel[level.Number - 1] = data;
         }
 
-        return new DataManager { _listDataCharScriptable = all, _listDataCharScriptableHideGame = review, _itemDataQuimbly = ToolCatalogue.Build() };
+        return new DataManager
+        {
+            _listDataCharScriptable = all,
+            _listDataCharScriptableHideGame = review,
+            _itemDataQuimbly = ToolCatalogue.Build(),
+            _dataMazeIcon = MazeScreen.Icons,
+        };
     }
 }

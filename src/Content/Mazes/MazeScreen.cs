@@ -16,10 +16,9 @@ internal static class MazeScreen
             character => new IconMazeInfor { iconCharMaze = Face(Art.Load("Cast", character)), soundIconChar = Sounds.Voice((int)character) }),
     };
 
-    public static void Build()
+    public static void AddTo(SceneObject root)
     {
-        var root = new SceneObject("Maze");
-        var screen = root.AddChild("canvas");
+        var screen = root.AddCanvas("canvas", SortingOrder, Layers.Interact);
         screen.Active = false;
         var backdrop = screen.AddChild("backdrop").Add<Image>();
         backdrop.StretchToParent();
@@ -27,7 +26,7 @@ internal static class MazeScreen
 
         root.Add(new MazeManager
         {
-            _canvasMaze = screen.Add(new Canvas { SortingLayer = Layers.Interact, SortingOrder = SortingOrder }),
+            _canvasMaze = screen.Get<Canvas>()!,
             _backgroundMaze = backdrop,
             _rootPos = screen.AddChild("friends", Stage.At(540, 296)).Transform,
             _distanceCharDecor = Spacing,

@@ -18,7 +18,7 @@ internal static class Mazes
 
     /// <param name="prize">The part of the level or the patient that is to be won.</param>
     public static Template Of(Level level, string prize) =>
-        Of(Art.Load($"Mazes/maze-{level.Number:00}"), level.Troubles.Find(prize) ?? Art.Load("Cast", level.Patient)[prize], level.Patient);
+        Of(Art.Load($"Mazes/maze-{level.Number:00}"), level.Troubles.Find(prize) ?? Art.Load("Cast", level.Character)[prize], level.Character);
 
     public static Template Of(Drawing drawing, DrawingPart prize, CharacterType patient) => new(drawing.Name, root =>
     {

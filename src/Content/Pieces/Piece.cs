@@ -8,6 +8,9 @@ namespace Quimbly.Content;
 /// </summary>
 internal sealed class Piece
 {
+    /// <summary>A load shares its sorting order with the tray; this puts it in front, with room for a dish between them.</summary>
+    public const int Depth = 1000;
+
     /// <summary>How far inside its edge a tool takes hold.</summary>
     private const float Bite = 0.14f;
 
@@ -45,7 +48,7 @@ internal sealed class Piece
         model.Add<CarriedModel>();
         var picture = model.AddChild("picture", drawn.Pivot - _grip);
         picture.Transform.LocalAngle = drawn.Angle;
-        var sprite = picture.Add(new SpriteRenderer { Sprite = drawn.Whole, Depth = 1 });
+        var sprite = picture.Add(new SpriteRenderer { Sprite = drawn.Whole, Depth = Depth });
 
         var piece = new T { _posClamp = root.Transform, _scaleValueToClamp = ToolKit.DragScale, _spriteRenderers = [sprite], _soundClamp = Sounds.Pop };
         if (piece is SkeletonPiece alive) alive._skeletonMesh = Throb(new Part(drawn, picture));

@@ -7,8 +7,8 @@ internal static class Swabs
 
     public static Template Cotton { get; } = new("cotton", root =>
     {
-        var figure = new Figure(root.Transform, Layers.Equipt, sortingOrder: 20);
-        var ball = figure.Add(Drawing, Drawing["cotton"], root.Transform);
+        var figure = new Figure(root.Transform, Layers.Equipt, Props.DishOrder + 1);
+        var ball = figure.Add(Drawing, Drawing["cotton"], root.Transform, _ => Piece.Depth);
         var rig = new Rig(figure, root, Drawing.Name);
         var cotton = root.AddTarget(new MedicalCottonObject
         {
@@ -25,7 +25,7 @@ internal static class Swabs
 
     public static Template Dish<T>() where T : PosPutPiece, new() => new("dish", root => root.AddTarget(new T
     {
-        _spriteLayer = root.Add(new SpriteRenderer { Sprite = Drawing["dish"].Whole }),
+        _spriteLayer = root.Add(new SpriteRenderer { Sprite = Drawing["dish"].Whole, Depth = Piece.Depth - 1 }),
         _posPutPiece = root.AddChild("anchor", Art.Px(0, -24)).Transform,
     }, 1.35f));
 }

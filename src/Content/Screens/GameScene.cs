@@ -17,6 +17,7 @@ internal static class GameScene
         AddRoom(root, play);
         AddToolRow(root.AddChild("tools"));
         Props.AddTo(root);
+        MazeScreen.AddTo(root.AddChild("maze"));
         Hints.AddTo(root, camera);
         root.AddChild("targets").Add<InteractObjectManager>();
         root.AddChild("debug").Add<DebugManager>();

@@ -83,6 +83,7 @@ internal static class Props
             _posTurnOn = Stop(node, "box-stop"),
             _posTurnOff = Stop(node, "box-home"),
             _medicalBoxModel = model,
+            _medicalCottonTemplate = Swabs.Cotton,
             _posPutMedicalCottonObject = model.AddAt(art["cotton"]).Transform,
         });
     }

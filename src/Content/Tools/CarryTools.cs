@@ -31,7 +31,7 @@ internal static class CarryTools
         // This cotton leaves the tool, so it cannot be the drawing's, which the tool's skeleton sorts.
         drawnCotton.Hide();
         var ball = kit.Tip.Object.AddChild("cotton");
-        var sprite = ball.Add(new SpriteRenderer { Sprite = drawnCotton.Drawn.Whole, SortingLayer = Layers.Item, SortingOrder = 6, Depth = 1 });
+        var sprite = ball.Add(new SpriteRenderer { Sprite = drawnCotton.Drawn.Whole, SortingLayer = Layers.Item, SortingOrder = 6, Depth = Piece.Depth });
         var cotton = ball.Add(new MedicalCottonBox { _spriteRenderers = [sprite] });
 
         var tong = applicator.Object.Add(new ChildItemTong

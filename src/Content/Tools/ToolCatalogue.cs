@@ -15,6 +15,7 @@ internal sealed class ToolCatalogue
         PathTools.AddTo(tools);
         RemoverTools.AddTo(tools);
         NeedleTools.AddTo(tools);
+        CarryTools.AddTo(tools);
         return tools._data;
     }
 

@@ -25,6 +25,7 @@ public sealed class CharacterManager : Singleton<CharacterManager>
         ItemManager.Instance.ResetAllItem();
         MedicalBoxObject.Instance.ResetMedicalBox();
         InteractObjectManager.Instance.ResetManager();
+        MazeManager.Existing?.ResetMaze();
         DestroyOldChar();
 
         // What the level left running on the scene's own objects.

@@ -10,7 +10,7 @@ public sealed class MedicalBoxObject : Singleton<MedicalBoxObject>
     internal Transform _posPutMedicalCottonObject = null!;
     internal float _durationTurn = 0.5f;
 
-    private InteractBase? _medicalCottonObject;
+    private MedicalCottonObject? _medicalCottonObject;
     private Sequence? _sequence;
     private bool _turn;
 
@@ -63,7 +63,7 @@ public sealed class MedicalBoxObject : Singleton<MedicalBoxObject>
     private void CreateMedicalCottonObject()
     {
         if (_posPutMedicalCottonObject.Children.Count == 0)
-            _medicalCottonObject = _medicalCottonTemplate?.Instantiate(_posPutMedicalCottonObject).Get<InteractBase>();
+            _medicalCottonObject = _medicalCottonTemplate?.Instantiate(_posPutMedicalCottonObject).Get<MedicalCottonObject>();
     }
 
     private void TurnTrayModel(bool turn) => _medicalBoxModel.Active = turn;

@@ -43,5 +43,10 @@ internal sealed class FixtureLevel(string shapes, Action<LevelBuilder> build, in
 {
     public override Drawing Troubles { get; } = Drawing.Parse("fixture.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1920">{shapes}</svg>""");
 
+    /// <summary>The part to be won in the maze of this level's number, if the steps need one.</summary>
+    public string? Prize { get; init; }
+
+    public override Template? Maze => Prize is null ? null : Mazes.Of(this, Prize);
+
     protected override void Build(LevelBuilder level) => build(level);
 }

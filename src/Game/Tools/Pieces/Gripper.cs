@@ -33,7 +33,8 @@ public sealed class Gripper : ItemObject
 
     public override void ResetItemToStart()
     {
-        this.DropLoad();
+        ZeroLocalPose();
+        _posCheckRay.DestroyChildren();
         PlayAnimationMix(_gripperOpen, false, 0);
         base.ResetItemToStart();
     }
@@ -164,14 +165,4 @@ public sealed class Gripper : ItemObject
     }
 
     private Vector2 PlaceWithTipOn(Transform point) => Transform.Position - _posCheckRay.Position + point.Position;
-}
-
-internal static class Carriers
-{
-    /// <summary>The start of a carrying tool's reset: its local pose goes to zero, and whatever hangs at its tip is destroyed.</summary>
-    public static void DropLoad(this ItemObject tool)
-    {
-        (tool.Transform.LocalPosition, tool.Transform.LocalAngle) = (Vector2.Zero, 0);
-        if (tool.GetPosCheckRay.Children is [var load, ..]) load.Object.Destroy();
-    }
 }

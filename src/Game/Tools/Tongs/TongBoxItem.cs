@@ -37,7 +37,8 @@ public sealed class TongBoxItem : ItemObject
 
     public override void ResetItemToStart()
     {
-        this.DropLoad();
+        ZeroLocalPose();
+        _posCheckRay.DestroyChildren();
         base.ResetItemToStart();
     }
 

@@ -11,8 +11,6 @@ public sealed class TongsObject : ItemObject
     internal readonly WoundRub _rub = new();
     internal string _tongsClose = "";
     internal string _tongsOpen = "";
-    internal float _smoothTimeDragMin = 0.05f;
-    internal float _smoothTimeDragMax = 0.3f;
     internal float _speedChangeValueSmooth = 0.5f;
 
     private PieceObject? _pieceObject;
@@ -34,10 +32,7 @@ public sealed class TongsObject : ItemObject
     {
         if (_pieceObject is not { } piece) return;
         if (CheckItemTrueOnQuest()) _rub.CheckWound(_posCheckRay.Position, _layerMaskInteract, piece);
-
-        // The tongs drag more heavily over a wound.
-        var change = (_rub.IsOnWound ? 1 : -1) * _speedChangeValueSmooth * Time.Delta;
-        _smoothTimeCurrent = Math.Clamp(_smoothTimeCurrent + change, _smoothTimeDragMin, _smoothTimeDragMax);
+        _smoothTimeCurrent = Lag(_smoothTimeCurrent, _rub.IsOnWound, _speedChangeValueSmooth);
         FollowFinger(mousePosition, _smoothTimeCurrent);
         piece.UpdateDrag();
         CheckPosPutPiece(piece);
@@ -52,7 +47,8 @@ public sealed class TongsObject : ItemObject
 
     public override void ResetItemToStart()
     {
-        this.DropLoad();
+        ZeroLocalPose();
+        _posCheckRay.DestroyChildren();
         Close();
         base.ResetItemToStart();
     }
