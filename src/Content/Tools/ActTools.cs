@@ -49,7 +49,6 @@ internal static class ActTools
         Acting<DryerItem>(ItemType.Dryer);
         Acting<GlueAnimationItem>(ItemType.GlueAnimation);
         Acting<GrindAnimationItem>(ItemType.GrindAnimation);
-        Acting<GripperAnimationItem>(ItemType.GripperAnimation);
         Acting<HammerAnimationItem>(ItemType.HammerAnimation);
         Acting<HornItem>(ItemType.Horn);
         Acting<IceAnimationItem>(ItemType.IceAnimation);

@@ -15,6 +15,7 @@ internal static class CarryTools
             kit.Root.Add(new GripperObject { _gripperItem = Gripper(kit) });
             kit.Fit(new GripperMazeItem());
         });
+        tools.Add(ItemType.GripperAnimation, kit => kit.Root.Add(new GripperObject { _gripperAnimationItem = kit.Acting(new GripperAnimationItem()) }));
         tools.Add(ItemType.Tongs, kit => FitOut(kit, kit.Fit(new TongsObject { _tongsOpen = Seize, _tongsClose = LetGo })._rub));
         tools.Add(ItemType.TongBox, TongBox);
     }

@@ -34,7 +34,7 @@ public sealed class Gripper : ItemObject
     public override void ResetItemToStart()
     {
         ZeroLocalPose();
-        _posCheckRay.DestroyChildren();
+        DestroyCarried();
         PlayAnimationMix(_gripperOpen, false, 0);
         base.ResetItemToStart();
     }

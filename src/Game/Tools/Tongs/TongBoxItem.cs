@@ -38,7 +38,7 @@ public sealed class TongBoxItem : ItemObject
     public override void ResetItemToStart()
     {
         ZeroLocalPose();
-        _posCheckRay.DestroyChildren();
+        DestroyCarried();
         base.ResetItemToStart();
     }
 

@@ -11,6 +11,8 @@ public sealed class TongsObject : ItemObject
     internal readonly WoundRub _rub = new();
     internal string _tongsClose = "";
     internal string _tongsOpen = "";
+    internal float _smoothTimeDragMin = 0.05f;
+    internal float _smoothTimeDragMax = 0.3f;
     internal float _speedChangeValueSmooth = 0.5f;
 
     private PieceObject? _pieceObject;
@@ -32,7 +34,10 @@ public sealed class TongsObject : ItemObject
     {
         if (_pieceObject is not { } piece) return;
         if (CheckItemTrueOnQuest()) _rub.CheckWound(_posCheckRay.Position, _layerMaskInteract, piece);
-        _smoothTimeCurrent = Lag(_smoothTimeCurrent, _rub.IsOnWound, _speedChangeValueSmooth);
+
+        // The tongs drag more heavily over a wound.
+        var change = (_rub.IsOnWound ? 1 : -1) * _speedChangeValueSmooth * Time.Delta;
+        _smoothTimeCurrent = Math.Clamp(_smoothTimeCurrent + change, _smoothTimeDragMin, _smoothTimeDragMax);
         FollowFinger(mousePosition, _smoothTimeCurrent);
         piece.UpdateDrag();
         CheckPosPutPiece(piece);
@@ -48,7 +53,7 @@ public sealed class TongsObject : ItemObject
     public override void ResetItemToStart()
     {
         ZeroLocalPose();
-        _posCheckRay.DestroyChildren();
+        DestroyCarried();
         Close();
         base.ResetItemToStart();
     }

@@ -1,0 +1,103 @@
+using static Quimbly.Game.MazeGripperQuest;
+
+namespace Quimbly.Content.Tests;
+
+public class MazeTests
+{
+    private const string Shapes = """
+        <rect id="patch" display="none" x="460" y="900" width="160" height="120"/>
+        <circle id="mud" cx="540" cy="1200" r="50"/>
+        """;
+
+    private LevelBuilder _level = null!;
+
+    /// <summary>Each row also plays one of the five drawings.</summary>
+    [Theory]
+    [InlineData(7, TypeMazeEnd.GripperAuto, TrayType.Normal)]
+    [InlineData(13, TypeMazeEnd.TongClamp, TrayType.Normal)]
+    [InlineData(14, TypeMazeEnd.GripperClamp, TrayType.Normal)]
+    [InlineData(19, TypeMazeEnd.GripperClamp, TrayType.Bottle)]
+    [InlineData(26, TypeMazeEnd.Animation, TrayType.Normal)]
+    public void EveryEndingCountsOnceFitsThePrizeAndHandsControlBack(int number, TypeMazeEnd ending, TrayType tray)
+    {
+        using var game = Playing(number, ending, tray);
+        var quest = Player.Quest!;
+        var homes = Scene.FindAll<ItemObject>().ToDictionary(tool => tool, tool => tool.Transform.Position);
+        Assert.False(Hand.Controller.Enabled);
+
+        game.Player.PlayStep();
+        Assert.Equal(ending != TypeMazeEnd.GripperClamp, _level["patch"].Object.Active);
+        if (ending == TypeMazeEnd.GripperClamp) game.Player.PlayStep();
+        game.App.Run(1);
+
+        Assert.Equal(0, quest.GetNumberQuestStepCurrent);
+        Assert.True(_level["patch"].Object.Active && Hand.Controller.Enabled);
+        Assert.Null(Scene.Find<MazeGameplay>());
+        Assert.All(homes, home => Assert.Equal(home.Value, home.Key.Transform.Position));
+        game.Player.Win();
+    }
+
+    [Fact]
+    public void OneRunnerTravelsAtATimeWithTheVoiceOfTheIconAboveItAndIsBittenOnce()
+    {
+        using var game = Playing();
+        var maze = Open(game);
+        var (runner, other) = (maze.itemMazeMoving[0], maze.itemMazeMoving[1]);
+        var above = Scene.FindAll<CharacterDecorateMaze>().Single(icon => MathF.Abs(icon.Transform.Position.X - runner.Transform.Position.X) < 0.01f);
+
+        game.App.Tap(runner.Transform.Position);
+        game.App.Tap(other.Transform.Position);
+        Assert.Equal((true, false), (runner.IsMoving, other.IsMoving));
+        var friend = MazeScreen.Icons.allCharIconMazeInfor.Values.Single(icon => icon.iconCharMaze == above._imageChar.Sprite);
+        Assert.Equal((friend.soundIconChar, true), (maze.audioSource.Clip, maze.audioSource.Loop));
+
+        game.App.RunUntil(() => !runner.IsMoving);
+        Assert.Equal((Sounds.Chomp, false, true), (maze.audioSource.Clip, maze.audioSource.Loop, maze.audioSource.IsPlaying));
+        game.App.Run(0.3f);
+        Assert.Equal(Vector2.Zero, runner.Transform.LocalScale);
+        runner.StartMoving();
+        Assert.False(runner.IsMoving);
+    }
+
+    [Fact]
+    public void ATapOnAPopupDoesNotReachTheMaze()
+    {
+        using var game = Playing();
+        var maze = Open(game);
+        game.Player.Tap("settings");
+        game.App.Run(0.5f);
+        game.App.Tap(maze.itemMazeMoving[0].Transform.Position);
+        Assert.DoesNotContain(maze.itemMazeMoving, runner => runner.IsMoving);
+    }
+
+    [Fact]
+    public void AResetCancelsAMazeThatIsAboutToOpen()
+    {
+        using var game = Playing();
+        Assert.Null(Scene.Find<MazeGameplay>());
+        CharacterManager.Instance.ResetGame();
+        game.App.Run(2);
+        Assert.Null(Scene.Find<MazeGameplay>());
+        Assert.False(MazeManager.Instance._canvasMaze.Object.Active);
+    }
+
+    private static MazeGameplay Open(TestGame game)
+    {
+        game.App.Run(1.2f);
+        return Scene.Find<MazeGameplay>()!;
+    }
+
+    private TestGame Playing(int number = 7, TypeMazeEnd ending = TypeMazeEnd.GripperAuto, TrayType tray = TrayType.Normal) =>
+        TestGame.Playing(new FixtureLevel(Shapes, level =>
+        {
+            (_level = level).Animate<CharacterAnimationLevel1>();
+            _ = ending switch
+            {
+                TypeMazeEnd.GripperAuto => level.MazeAuto<CommonPieceObject>("patch", new CommonPosPutPieceObject()),
+                TypeMazeEnd.TongClamp => level.MazeTongs<CommonPieceObject>("patch", new CommonPosPutPieceObject()),
+                TypeMazeEnd.GripperClamp => level.MazeGripper<ChipObjectPiece>("patch", new PosPutChip(), tray),
+                _ => level.MazeAct(level.Act(ItemType.GripperAnimation, "patch").Bring("patch")),
+            };
+            level.Towel("mud");
+        }, number) { Prize = "patch" });
+}
