@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quimbly.Engine;
@@ -23,6 +24,21 @@ public abstract class Sprite
     /// <summary>Layers, back to front, cut to a frame whose centre is the pivot.</summary>
     public static Sprite Compose(string name, Box frame, params (Sprite Sprite, Matrix3x2 At)[] layers) =>
         new ComposedSprite(name, frame, layers);
+
+    /// <summary>The picture's <see cref="Bounds"/> as pixels, for code that must know where it is painted.</summary>
+    public Texture ToTexture(float pixelsPerUnit)
+    {
+        var size = Vector2.Max(Bounds.Size * pixelsPerUnit, Vector2.One);
+        var texture = new Texture((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(pixelsPerUnit);
+        canvas.Translate(-Bounds.Min.X, -Bounds.Min.Y);
+        Paint(canvas);
+        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).CopyTo(texture.Pixels);
+        return texture;
+    }
 
     public override string ToString() => Name;
 

@@ -1,0 +1,24 @@
+namespace Quimbly.Game;
+
+/// <summary>Where the stamp comes down. It reports once its print's animation, if it has one, is over.</summary>
+public sealed class StampItemObject : InteractBase
+{
+    internal string? anim;
+    internal Skeleton? skeleton;
+    internal StampQuest _stampQuest = null!;
+
+    public void Interactive()
+    {
+        if (anim is null || skeleton is null) Report();
+        else skeleton.State.SetAnimation(0, anim, false).Completed += _ => Report();
+    }
+
+    /// <summary>Counts the quest down from an event list.</summary>
+    public void Done() => _stampQuest.DoneQuest();
+
+    private void Report()
+    {
+        PlayEventAnimationDone();
+        PlayActionDoneQuest();
+    }
+}
