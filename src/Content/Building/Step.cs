@@ -17,9 +17,11 @@ internal sealed class Step(LevelBuilder level, QuestBase quest)
 
     /// <summary>Event lists for the record of one more target. The tutorial hand points at the first.</summary>
     /// <param name="bits">What flies from the target when it is finished.</param>
-    public Beat Beat(InteractBase target, Bits? bits = null)
+    public Beat Beat(InteractBase target, Bits? bits = null) => Beat(target._triggerInteractBase?.Center ?? target.Transform.Position, bits);
+
+    /// <summary>The same for work that is done at a spot with no target.</summary>
+    public Beat Beat(Vector2 spot, Bits? bits = null)
     {
-        var spot = target._triggerInteractBase is { } trigger ? trigger.Center : target.Transform.Position;
         var body = level["body"].Transform;
         if (_beats.Count == 0) quest.Transform.Position = spot;
         _beats.Add(new Beat([], [], [(bits ?? Bits.Sparkles).From(body, body.ToLocal(spot), level.Root.Transform)]));

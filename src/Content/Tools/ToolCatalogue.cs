@@ -16,6 +16,9 @@ internal sealed class ToolCatalogue
         RemoverTools.AddTo(tools);
         NeedleTools.AddTo(tools);
         CarryTools.AddTo(tools);
+        PaintTools.AddTo(tools);
+        RitualTools.AddTo(tools);
+        StampAndSpoonTools.AddTo(tools);
         return tools._data;
     }
 

@@ -1,0 +1,67 @@
+namespace Quimbly.Content;
+
+/// <summary>
+/// What is seen and heard around a painting surface: the ring that invites the first stroke, the bits, sound and movement of the
+/// brush, and a small ring on what is left whenever the player falters.
+/// </summary>
+internal sealed class Brushwork(PaintSurface surface, Brush brush, Beat beat) : Component
+{
+    /// <summary>Seconds without new paint after which the brush falls quiet, and after which the hint shows.</summary>
+    private const float Lull = 0.25f, Falter = 0.9f;
+
+    private ItemObject? _working;
+    private float _sincePaint;
+    private bool _begun;
+    private bool _covered;
+
+    public required ZoneInteractTutorial Invitation { get; init; }
+
+    public required ZoneInteractTutorial Hint { get; init; }
+
+    public required ParticleSystem Trail { get; init; }
+
+    public required AudioSource Voice { get; init; }
+
+    protected override void OnCreate() => surface.Painted += OnPainted;
+
+    protected override void OnUpdate()
+    {
+        _sincePaint += Time.Delta;
+        if (_working is not null && _sincePaint > Lull) Rest();
+
+        var waiting = surface.eraseQuest.IsArmed && !_covered;
+        var faltering = waiting && _begun && _sincePaint > Falter;
+        Invitation.TurnTutorial(waiting && !_begun);
+        if (faltering && !Hint.Object.Active) Hint.Transform.Position = surface.OpenPoints.First().Position;
+        Hint.TurnTutorial(faltering);
+    }
+
+    private void OnPainted(Transform tip)
+    {
+        // Paint that misses the area altogether is not the start of the work.
+        if (_covered || (!_begun && !IsNearWork(tip.Position))) return;
+        if (!_begun) beat.Start.Invoke();
+        (_begun, _sincePaint, Trail.Transform.Position) = (true, 0, tip.Position);
+        if (_working is null) Work(tip.Object.GetInParents<ItemObject>()!);
+        _covered = surface.IsCovered;
+        if (_covered) beat.Done.Invoke();
+    }
+
+    private bool IsNearWork(Vector2 tip) =>
+        surface.IsCovered || surface.OpenPoints.Any(point => Vector2.Distance(point.Position, tip) < 2 * brush.Radius / Stage.PixelsPerUnit);
+
+    private void Work(ItemObject tool)
+    {
+        _working = tool;
+        tool.PlayAnimationMix(brush.Move, true, 1);
+        SoundControl.PlaySoundEffectLoop(Voice, brush.Loop);
+        Trail.Play();
+    }
+
+    private void Rest()
+    {
+        Once.Take(ref _working).OrNone()?.PlayAnimationMix(ToolMoves.Rest, false, 1);
+        SoundControl.StopSoundEffectLoopCurrent(Voice);
+        Trail.Stop();
+    }
+}
