@@ -19,6 +19,7 @@ internal sealed class ToolCatalogue
         PaintTools.AddTo(tools);
         RitualTools.AddTo(tools);
         StampAndSpoonTools.AddTo(tools);
+        StrikeTools.AddTo(tools);
         return tools._data;
     }
 

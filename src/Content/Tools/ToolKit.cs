@@ -49,7 +49,8 @@ internal sealed class ToolKit
 
     public static Drawing DrawingOf(ItemType type) => Art.Load("Tools", type);
 
-    public static Vector2 OriginOf(Drawing drawing) => new(0, drawing["tip"].Pivot.Y);
+    /// <summary>A tool that swings about its handle has an "origin" marker there.</summary>
+    public static Vector2 OriginOf(Drawing drawing) => drawing.Find("origin")?.Pivot ?? new(0, drawing["tip"].Pivot.Y);
 
     /// <summary>Adds the tool component, with the fields that all tools share filled in.</summary>
     /// <param name="reach">The radius of its probe.</param>
