@@ -11,11 +11,15 @@ try
         case ["tools"]:
             ToolSheet.Write();
             return 0;
+        case ["monkey", "--seed", var seed, "--minutes", var minutes]:
+            return MonkeyRun.Play(int.Parse(seed), float.Parse(minutes)) ? 0 : 1;
         default:
             Console.Error.WriteLine("""
                 usage: ./lab sheet [N...]   play levels and lay out the start, middle and end of each step
                        ./lab film N STEP    twelve frames of one step
                        ./lab tools          every tool, as it lies in the row
+                       ./lab monkey --seed S --minutes M
+                                            play like a restless child, and look for dead ends
                 """);
             return 2;
     }

@@ -4,7 +4,7 @@ internal static class Palette
 {
     public static Color Plum { get; } = Color.Hex(0x3b2447);
 
-    public static Color Shadow { get; } = Color.Hex(0x7a5c8f);
+    public static Color Sunshine { get; } = Color.Hex(0xfff07a);
 
     public static Color Cream { get; } = Color.Hex(0xfffaf0);
 

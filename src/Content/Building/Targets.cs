@@ -35,9 +35,9 @@ internal static class Targets
         ring.Active = false;
         ring.Add(new Pulse { Amount = 0.07f / radius, Spin = 20 / radius });
 
-        var dash = MathF.Tau * radius / (2 * MathF.Round(radius * 11));
+        var dash = MathF.Tau * radius / (2 * MathF.Round(radius * 10));
         var zone = ring.Add(new CircleZoneInteract { _radius = radius, numSegments = 48 });
-        foreach (var (color, width, order) in new[] { (Palette.Shadow, 0.17f, 30), (Color.White, 0.12f, 31) })
+        foreach (var (color, width, order) in new[] { (Palette.Plum, 0.17f, 30), (Palette.Sunshine, 0.11f, 31) })
         {
             zone.lineRenderer = ring.Add(new LineRenderer { Color = color, Dash = dash, SortingLayer = Layers.Equipt, SortingOrder = order });
             zone.DrawCircleLine(radius, width);

@@ -79,11 +79,11 @@ internal sealed class Player(TestApp app)
         }, Patience, $"{patient.Object.Name}, {quest} is finished");
     }
 
-    private static bool IsReachable(Button button) =>
+    public static bool IsReachable(Button button) =>
         UIInput.WidgetAt(Stage.ToScreen(button.Transform.Position))?.Object.GetInParents<Button>() == button;
 
     /// <summary>Deals with an ad, the consent card or the reward popup; true while one is in the way.</summary>
-    private bool Dismiss()
+    public bool Dismiss()
     {
         if (UIInput.WidgetAt(Stage.ToScreen(Vector2.Zero)) is null) return false;
         var reward = Rewards == RewardChoice.Unlock ? "reward-unlock" : "reward-skip";
