@@ -53,7 +53,14 @@ internal sealed class RealWindow : IDisposable
     }
 
     /// <summary>Moves the pointer to a point of the stage, which may lie outside the window.</summary>
-    public void MoveTo(Vector2 world) => Xdotool($"mousemove {_frame.Left + PixelOf(world).X} {_frame.Top + PixelOf(world).Y}");
+    public void MoveTo(Vector2 world) => Xdotool(MoveCommand(world));
+
+    /// <summary>Takes the pointer along a route, pressing and releasing where it says.</summary>
+    public void Trace(IReadOnlyList<(Vector2 At, bool Held)> route, float secondsPerPoint) => Xdotool(string.Join(' ', route.Select((point, i) =>
+    {
+        var button = point.Held == (i > 0 && route[i - 1].Held) ? "" : point.Held ? " mousedown 1" : " mouseup 1";
+        return $"{MoveCommand(point.At)}{button} sleep {secondsPerPoint}";
+    })));
 
     public void Press() => Xdotool("mousedown 1");
 
@@ -141,6 +148,8 @@ internal sealed class RealWindow : IDisposable
         using var kill = Start("sh", ["-c", $"kill {process.Id}"]);
         return process.WaitForExit(Patience);
     }
+
+    private string MoveCommand(Vector2 world) => $"mousemove {_frame.Left + PixelOf(world).X} {_frame.Top + PixelOf(world).Y}";
 
     private SKPointI PixelOf(Vector2 world)
     {

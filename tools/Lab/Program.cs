@@ -13,6 +13,9 @@ try
             return 0;
         case ["monkey", "--seed", var seed, "--minutes", var minutes]:
             return MonkeyRun.Play(int.Parse(seed), float.Parse(minutes)) ? 0 : 1;
+        case ["screens"]:
+            ScreenSheet.Write();
+            return 0;
         default:
             Console.Error.WriteLine("""
                 usage: ./lab sheet [N...]   play levels and lay out the start, middle and end of each step
@@ -20,6 +23,7 @@ try
                        ./lab tools          every tool, as it lies in the row
                        ./lab monkey --seed S --minutes M
                                             play like a restless child, and look for dead ends
+                       ./lab screens        every screen, popup and ad
                 """);
             return 2;
     }

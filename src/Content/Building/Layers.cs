@@ -11,6 +11,7 @@ internal static class Layers
 
     public const string Item = "Item";
     public const string Interact = "Interact";
+    public const string UI = "UI";
 
     /// <summary>The patient's drop zone; for queries only.</summary>
     public const string Character = "Character";

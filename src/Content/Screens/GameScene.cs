@@ -98,6 +98,5 @@ internal static class GameScene
 /// <summary>The canvases of the UI layer, back to front.</summary>
 internal static class ScreenOrder
 {
-    public const string Layer = "UI";
     public const int Hints = 10, Buttons = 20, Menu = 30, Completion = 40, Strip = 50, Offers = 60, Settings = 70;
 }

@@ -17,8 +17,8 @@ internal static class Hints
     private static void AddHand(SceneObject node)
     {
         var art = Art.Load("Props/hand");
-        var ring = Props.AddSprite(node, art["ring"], ScreenOrder.Hints, ScreenOrder.Layer);
-        var hand = Props.AddSprite(node, art["glove"], ScreenOrder.Hints, ScreenOrder.Layer).Object;
+        var ring = Props.AddSprite(node, art["ring"], ScreenOrder.Hints, Layers.UI);
+        var hand = Props.AddSprite(node, art["glove"], ScreenOrder.Hints, Layers.UI).Object;
         (hand.Active, ring.Transform.LocalScale) = (false, Vector2.Zero);
         node.Add(new TutorialManager { _handObjectRoot = hand, _posTarget = hand.AddChild("fingertip").Transform, _ringClick = ring });
     }
@@ -59,6 +59,6 @@ internal static class Hints
         Spin = (-300, 300),
         Gravity = new Vector2(0, -7),
         Drag = 2.2f,
-        SortingLayer = ScreenOrder.Layer,
+        SortingLayer = Layers.UI,
     });
 }

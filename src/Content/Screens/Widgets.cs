@@ -6,7 +6,7 @@ internal static class Widgets
     /// <summary>A picture from the sheet of buttons.</summary>
     public static Sprite Icon(string name) => Art.Load("Screens/buttons")[name].Whole;
 
-    public static SceneObject AddCanvas(this SceneObject parent, string name, int order, string layer = ScreenOrder.Layer)
+    public static SceneObject AddCanvas(this SceneObject parent, string name, int order, string layer = Layers.UI)
     {
         var node = parent.AddChild(name);
         node.Add(new Canvas { SortingLayer = layer, SortingOrder = order });
