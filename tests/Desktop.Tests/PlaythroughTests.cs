@@ -43,7 +43,7 @@ public sealed class PlaythroughTests
         window.Quit();
         var preferences = JsonNode.Parse(File.ReadAllText(Path.Combine(window.DataFolder, Preferences.FileName)))!;
         var save = JsonNode.Parse((string)preferences["LevelData"]!)!["dataAllLevelPrefs"]!;
-        Assert.Equal(1, (int)save["1"]!["numberUnlocked"]!);
+        Assert.Equal(1, (int)save[$"{Level.All[1].Number - 1}"]!["numberUnlocked"]!);
     }
 
     private static void See(RealWindow window, Sight sight) => window.WaitUntil(() => sight.Matches(window.ColorAt(sight.At)), sight.What);

@@ -6,7 +6,7 @@ namespace Quimbly.Lab;
 /// <summary>Every screen, popup and ad, reached with the pointer.</summary>
 internal sealed class ScreenSheet : IDisposable
 {
-    private const int Columns = 7, Rows = 3, Width = 324, Height = 576;
+    private const int Columns = 7, Rows = 3, Width = 360, Height = 640;
 
     private readonly Sheet _sheet = new(Columns, Rows, Width, Height);
     private int _shots;
@@ -37,12 +37,13 @@ internal sealed class ScreenSheet : IDisposable
 
         Keyboard.Press(Key.F1);
         Shoot(app, "debug panel");
+        player.Tap("ShowBannerCollap");
         player.Tap("Unlock All Level");
         Keyboard.Press(Key.F1);
         app.Press(Stage.At(540, 1600));
         app.DragTo(Stage.At(540, 600), 0.5f);
         app.Release();
-        Shoot(app, "menu, unlocked and scrolled");
+        Shoot(app, "scrolled menu, collapsible banner");
 
         App.SetPaused(true);
         App.SetPaused(false);
@@ -86,7 +87,7 @@ internal sealed class ScreenSheet : IDisposable
         var rewardLevel = new FixtureLevel("""<circle id="mud" cx="540" cy="1150" r="60" fill="#8a5a3c"/>""", level =>
         {
             level.Animate<CharacterAnimationLevel1>();
-            level.Towel("mud").Reward().Setup(() => MedicalBoxObject.Instance.TurnMedicalBoxNomal(true));
+            level.Towel("mud").Reward();
         }, number: 2);
         using var game = new TestGame([Level.All[0], rewardLevel], new { listIdLevelUnlock = "1" });
         var (app, player) = (game.App, game.Player);
@@ -95,7 +96,7 @@ internal sealed class ScreenSheet : IDisposable
         player.Tap("close");
 
         player.Pick(2);
-        Shoot(app, "reward tool and medical box", after: 1);
+        Shoot(app, "reward tool", after: 1);
         app.Tap(Hand.ToolFor(Player.Quest!)!.GetCenterLocalPos.Position);
         Shoot(app, "reward popup");
         player.Tap("reward-unlock");

@@ -49,8 +49,8 @@ internal static class Hints
     {
         Sprites = [.. Art.Load("Props/confetti").Parts.Select(part => part.Whole)],
         Colors = [.. PartyColors.Select(rgb => Color.Hex(rgb))],
-        Burst = 45,
-        Rate = 30,
+        Burst = 36,
+        Rate = 22,
         Duration = 0.8f,
         Life = (2.2f, 3.1f),
         Speed = (20, 56),
