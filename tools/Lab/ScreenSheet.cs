@@ -37,6 +37,7 @@ internal sealed class ScreenSheet : IDisposable
 
         Keyboard.Press(Key.F1);
         Shoot(app, "debug panel");
+        app.Run(Vardun.RemoteConfig.CONFIG.GetTimeBetweenShowBannerCollapsible());
         player.Tap("ShowBannerCollap");
         player.Tap("Unlock All Level");
         Keyboard.Press(Key.F1);
