@@ -82,6 +82,42 @@ public sealed class ActTests
     }
 
     [Fact]
+    public void Run_without_a_drag_a_tool_of_three_parts_snaps_and_returns_part_by_part()
+    {
+        using var game = Playing(level => level.Acts<ScissorsQuest>(Cut(level, "burr-1")));
+        var (tool, quest) = ((ItemAnimationBase)Tool, (ScissorsQuest)Player.Quest!);
+        var zone = quest._listStepQuest[0].zoneItemShowAnimation;
+        var parts = tool._modelSkeletonAndSpriteItem = [.. "abc".Select(name => tool.Object.AddChild($"{name}"))];
+        (zone._attachmentItemBone, zone._animationTimeSounds) = ([.. _level.All("burr-? tummy").Select(part => part.Transform)], []);
+
+        tool.SetupAnimationMazeAuto(zone);
+        game.App.Run(0.4f);
+        Assert.Equal(0, Vector2.Distance(parts[1].Transform.Position, _level["burr-2"].Transform.Position), 0.05f);
+        Assert.Equal(0, parts[2].Transform.LocalPosition.Length(), 0.01f);
+
+        game.App.Run(0.85f);
+        Assert.True(Hand.IsLocked && quest.IsArmed);
+        Assert.All(parts, part => Assert.Equal(0, part.Transform.LocalPosition.Length(), 0.01f));
+        game.App.Run(0.1f);
+        Assert.False(Hand.IsLocked || quest.IsArmed);
+    }
+
+    [Fact]
+    public void A_played_target_reports_only_after_its_bonus_animation_and_the_quests_objects_go_with_it()
+    {
+        using var game = Playing(level =>
+        {
+            var quest = (PlayAnimationQuest)level.PlayAct(level.Act(ItemType.Knife, "burr-1").Slice()).Quest;
+            quest._objectActiveQuest = level.Objects("patch");
+            quest._listActionItem[0].playAnimationObject._bonusAnim = level.Motion("bonus").Shrink("burr-2", 1);
+        });
+        Assert.True(_level["patch"].Object.Active);
+
+        game.Player.PlayStep();
+        Assert.False(_level["burr-2"].Object.Active || _level["patch"].Object.Active);
+    }
+
+    [Fact]
     public void A_tool_that_is_placed_is_used_up()
     {
         using var game = Playing(level => level.Acts<HornQuest>(level.Act(ItemType.Horn, "tummy").Place("patch")));

@@ -51,7 +51,8 @@ internal sealed partial class Act
     public Act Tap(int times = 3, AudioClip? sound = null, Bits? bits = null)
     {
         Ready();
-        for (var tap = 0; tap < times; tap++) Go(-Ahead * 0.4f, 0.18f, Ease.OutQuad).Go(Vector2.Zero, 0.08f, Ease.InQuad).Sound(sound ?? Sounds.Clink).Scatter(bits);
+        for (var tap = 0; tap < times; tap++) Go(-Ahead * 0.4f, 0.18f, Ease.OutQuad).Go(Vector2.Zero, 0.08f, Ease.InQuad)
+            .Sound(sound ?? Sounds.Clink).Scatter(bits);
         return Meanwhile(() => Go(-Ahead * 0.3f, 0.15f, Ease.OutQuad));
     }
 
@@ -68,18 +69,23 @@ internal sealed partial class Act
     }
 
     /// <summary>Bites in and judders, with the wheel turning.</summary>
-    public Act Saw(float seconds = 1.5f, string? route = null, Bits? bits = null) => Work(seconds, Sounds.SawLoop, bits ?? Bits.Sparks, route, shake: 4);
+    public Act Saw(float seconds = 1.5f, string? route = null, Bits? bits = null) =>
+        Work(seconds, Sounds.SawLoop, bits ?? Bits.Sparks, route, shake: 4);
 
-    public Act Grind(float seconds = 1.5f, string? route = null, Bits? bits = null) => Work(seconds, Sounds.GrindLoop, bits ?? Bits.Sparks, route, shake: 3);
+    public Act Grind(float seconds = 1.5f, string? route = null, Bits? bits = null) =>
+        Work(seconds, Sounds.GrindLoop, bits ?? Bits.Sparks, route, shake: 3);
 
     /// <summary>Stands off and blows at the spot, or along a route.</summary>
-    public Act Blow(float seconds = 1.8f, string? route = null, Bits? bits = null) => Work(seconds, Sounds.DryerLoop, bits ?? Bits.Puffs, route, 1.2f, 5);
+    public Act Blow(float seconds = 1.8f, string? route = null, Bits? bits = null) =>
+        Work(seconds, Sounds.DryerLoop, bits ?? Bits.Puffs, route, 1.2f, 5);
 
     /// <summary>Stands off by the length of its ray and fires at the spot, or along a route.</summary>
-    public Act Beam(float seconds = 1.5f, string? route = null, Bits? bits = null) => Work(seconds, Sounds.LaserLoop, bits ?? Bits.Sparks, route, JetLength, 1);
+    public Act Beam(float seconds = 1.5f, string? route = null, Bits? bits = null) =>
+        Work(seconds, Sounds.LaserLoop, bits ?? Bits.Sparks, route, JetLength, 1);
 
     /// <summary>Strokes along a route: a comb, an iron, a spatula.</summary>
-    public Act Sweep(string route, float seconds = 0.8f, AudioClip? loop = null, Bits? bits = null) => Work(seconds, loop ?? Sounds.BrushLoop, bits, route);
+    public Act Sweep(string route, float seconds = 0.8f, AudioClip? loop = null, Bits? bits = null) =>
+        Work(seconds, loop ?? Sounds.BrushLoop, bits, route);
 
     /// <summary>Presses its contents out on the spot, or along a route.</summary>
     public Act Squeeze(float seconds = 1.2f, string? route = null, Bits? bits = null) =>
@@ -99,33 +105,36 @@ internal sealed partial class Act
     }
 
     /// <summary>Scrubs to and fro over the spot.</summary>
-    public Act Rub(float seconds = 1.5f, AudioClip? loop = null, Bits? bits = null) => Ready().Running(seconds, loop ?? Sounds.RubLoop).Scatter(bits, seconds).Meanwhile(() =>
-    {
-        var strokes = Beats(seconds, 0.2f);
-        for (var stroke = 0; stroke < strokes; stroke++)
+    public Act Rub(float seconds = 1.5f, AudioClip? loop = null, Bits? bits = null) =>
+        Ready().Running(seconds, loop ?? Sounds.RubLoop).Scatter(bits, seconds).Meanwhile(() =>
         {
-            var side = stroke % 2 == 0 ? 1 : -1;
-            Go(Across * 0.45f * side, seconds / strokes, tilt: -8 * side);
-        }
-    });
+            var strokes = Beats(seconds, 0.2f);
+            for (var stroke = 0; stroke < strokes; stroke++)
+            {
+                var side = stroke % 2 == 0 ? 1 : -1;
+                Go(Across * 0.45f * side, seconds / strokes, tilt: -8 * side);
+            }
+        });
 
     /// <summary>Goes round and round the spot.</summary>
-    public Act Stir(float seconds = 1.5f, AudioClip? loop = null, Bits? bits = null) => Ready().Running(seconds, loop ?? Sounds.StirLoop).Scatter(bits, seconds).Meanwhile(() =>
-    {
-        var steps = 12 * Beats(seconds, 0.5f);
-        for (var step = 1; step <= steps; step++)
+    public Act Stir(float seconds = 1.5f, AudioClip? loop = null, Bits? bits = null) =>
+        Ready().Running(seconds, loop ?? Sounds.StirLoop).Scatter(bits, seconds).Meanwhile(() =>
         {
-            var round = MathX.Direction(step * 30) * MathF.Min(1, step / 4f);
-            Go(round * new Vector2(0.45f, 0.25f), seconds / steps, Ease.Linear, -8 * round.X);
-        }
-    });
+            var steps = 12 * Beats(seconds, 0.5f);
+            for (var step = 1; step <= steps; step++)
+            {
+                var round = MathX.Direction(step * 30) * MathF.Min(1, step / 4f);
+                Go(round * new Vector2(0.45f, 0.25f), seconds / steps, Ease.Linear, -8 * round.X);
+            }
+        });
 
     /// <summary>Rises, tips over and pours onto the spot. A level line marker chooses the side it pours from.</summary>
     public Act Pour(float seconds = 1.6f, Bits? bits = null, AudioClip? loop = null)
     {
         const float tilt = 38;
         var above = new Vector2(0.65f * Side, 1.25f);
-        return Ready().Go(above * 1.15f, 0.3f, Ease.OutQuad, -10 * Side).Turn(ToolPart("jet"), tilt * 0.8f, 0).Go(above, 0.3f, tilt: tilt * Side)
+        return Ready().Go(above * 1.15f, 0.3f, Ease.OutQuad, -10 * Side).Turn(ToolPart("jet"), tilt * 0.8f, 0)
+            .Go(above, 0.3f, tilt: tilt * Side)
             .Running(seconds, loop ?? Sounds.PourLoop).Scatter(bits ?? Bits.Drops(0x7fd4ff, 0xcdefff), seconds).Wobble(Body, 3, seconds)
             .Meanwhile(() => this.After(seconds).Turn(ToolPart("jet"), -tilt * 0.8f, 0).Go(above, 0.2f));
     }
@@ -133,7 +142,8 @@ internal sealed partial class Act
     /// <summary>Is held up, swells and gives off light or sound.</summary>
     public Act Shine(float seconds = 1.6f, AudioClip? sound = null, Bits? bits = null) =>
         Ready().Scale(Hand, 1.35f, 0.35f, Ease.OutBack).Go(Vector2.UnitY * 0.3f, 0.35f)
-            .Sound(sound ?? Sounds.Choir).Running(seconds, null).Scatter(bits ?? Bits.Sparkles, seconds).Wobble(Body, 7, seconds, Beats(seconds, 0.4f))
+            .Sound(sound ?? Sounds.Choir).Running(seconds, null).Scatter(bits ?? Bits.Sparkles, seconds)
+            .Wobble(Body, 7, seconds, Beats(seconds, 0.4f))
             .Meanwhile(() => this.After(seconds).Scale(Hand, 1, 0.2f).After(0.2f));
 
     /// <summary>Jabs, and presses the plunger until a share of the barrel is <paramref name="left"/>.</summary>
@@ -164,61 +174,62 @@ internal sealed partial class Act
     public Act Tug(string parts, int times = 2) => Grip().Strain(parts, times).Meanwhile(() => { });
 
     /// <summary>Takes hold, strains, yanks the parts free, carries them off and lets them fall.</summary>
-    public Act Pluck(string parts, int tugs = 2) => Grip().Strain(parts, tugs).Go(-Ahead * 0.25f, 0.22f, carrying: parts).Sound(Sounds.Pop).Meanwhile(() =>
-        Go(-Ahead * 1.7f, 0.25f, Ease.OutBack, carrying: parts).After(0.25f)
-            .Jaws(20, 0.1f, _prefix).Drop(parts, Ahead.X > 0 ? -140 : 140, 0.55f).After(0.25f).Jaws(-20, 0.1f, _prefix));
+    public Act Pluck(string parts, int tugs = 2) =>
+        Grip().Strain(parts, tugs).Go(-Ahead * 0.35f, 0.22f, carrying: parts).Sound(Sounds.Pop).Meanwhile(() =>
+            Go(-Ahead * 1.7f, 0.25f, Ease.OutBack, carrying: parts).After(0.25f)
+                .Jaws(20, 0.1f, _prefix).Drop(parts, Ahead.X > 0 ? -140 : 140, 0.55f).After(0.25f).Jaws(-20, 0.1f, _prefix));
 
-    /// <summary>Fetches hidden parts and presses them on where the drawing has them, which should be the tool's spot.</summary>
-    public Act Bring(string parts, AudioClip? sound = null) =>
-        Ready().Go(Vector2.Zero, 0.1f).Jaws(12, 0.3f, _prefix).Go(-Ahead * 1.4f, 0.3f, carrying: parts).PopIn(parts).Sound(Sounds.Pop).After(0.45f)
-            .Go(-Ahead * 0.3f, 0.45f, carrying: parts).After(0.1f).Go(Vector2.Zero, 0.08f, Ease.InQuad, carrying: parts)
-            .Sound(sound ?? Sounds.Plug).Squash(parts)
-            .Meanwhile(() => this.After(0.2f).Jaws(10, 0.1f, _prefix).Go(-Ahead * 0.8f, 0.3f).Jaws(-22, 0.1f, _prefix));
+        /// <summary>Fetches hidden parts and presses them on where the drawing has them, which should be the tool's spot.</summary>
+        public Act Bring(string parts, AudioClip? sound = null) =>
+            Ready().Go(Vector2.Zero, 0.1f).Jaws(12, 0.3f, _prefix).Go(-Ahead * 1.4f, 0.3f, carrying: parts).PopIn(parts).Sound(Sounds.Pop).After(0.45f)
+                .Go(-Ahead * 0.3f, 0.45f, carrying: parts).After(0.1f).Go(Vector2.Zero, 0.08f, Ease.InQuad, carrying: parts)
+                .Sound(sound ?? Sounds.Plug).Squash(parts)
+                .Meanwhile(() => this.After(0.2f).Jaws(10, 0.1f, _prefix).Go(-Ahead * 0.8f, 0.3f).Jaws(-22, 0.1f, _prefix));
 
-    /// <summary>Stands off and hums until the parts tear loose and fly to its tip; then it swallows them. A magnet, a vacuum.</summary>
-    public Act Attract(string parts, AudioClip? loop = null, AudioClip? caught = null)
-    {
-        const float seconds = 0.9f;
-        Ready().Go(-Ahead * 1.3f, 0.3f, Ease.OutQuad).Running(seconds, loop ?? Sounds.HumLoop)
-            .Wobble(parts, 9, seconds, 7).Wobble(Body, 2, seconds, 7).After(seconds);
-        foreach (var part in Figure.All(parts))
+        /// <summary>Stands off and hums until the parts tear loose and fly to its tip; then it swallows them. A magnet, a vacuum.</summary>
+        public Act Attract(string parts, AudioClip? loop = null, AudioClip? caught = null)
         {
-            var flight = (_position + Ahead * 0.3f - SpotOf(part)) * Stage.PixelsPerUnit;
-            this.Move(part.Name, flight.X, -flight.Y, 0.12f, Ease.InQuad);
-        }
-
-        return Meanwhile(() => this.After(0.12f).Sound(caught ?? Sounds.Clink).Squash(Body, 0.12f, 0.25f)
-            .Go(-Ahead * 1.7f, 0.2f, Ease.OutQuad, carrying: parts).Shrink(parts, 0.3f).After(0.3f));
-    }
-
-    /// <summary>Rolls out hidden strips one after another. Each has its pivot at one end and runs along its own x.</summary>
-    public Act Wrap(string strips, float secondsEach = 0.45f)
-    {
-        var all = Ready().Figure.All(strips);
-        return Running(all.Length * (secondsEach + 0.2f), Sounds.WrapLoop).Meanwhile(() =>
-        {
-            foreach (var strip in all)
+            const float seconds = 0.9f;
+            Ready().Go(-Ahead * 1.3f, 0.3f, Ease.OutQuad).Running(seconds, loop ?? Sounds.HumLoop)
+                .Wobble(parts, 9, seconds, 7).Wobble(Body, 2, seconds, 7).After(seconds);
+            foreach (var part in Figure.All(parts))
             {
-                _spot = strip.Transform.Position;
-                Go(Vector2.Zero, 0.2f, tilt: 25).Unroll(strip.Name, secondsEach);
-                _spot = strip.Transform.ToWorld(Vector2.UnitX * strip.Drawn.Whole.Bounds.Max.X);
-                Go(Vector2.Zero, secondsEach, tilt: -25);
+                var flight = (_position + Ahead * 0.3f - SpotOf(part)) * Stage.PixelsPerUnit;
+                this.Move(part.Name, flight.X, -flight.Y, 0.12f, Ease.InQuad);
             }
 
-            this.Sound(Sounds.Stick).Squash(strips, 0.06f, 0.3f);
-        });
-    }
-
-    /// <summary>Dips in at each hidden stitch and draws it tight. Takes effect with the first; each takes <paramref name="secondsEach"/>.</summary>
-    public Act Sew(string stitches, float secondsEach = 0.45f) => Ready().Meanwhile(() =>
-    {
-        foreach (var stitch in Figure.All(stitches))
-        {
-            _spot = SpotOf(stitch);
-            Go(Ahead * 0.2f, secondsEach * 0.45f, Ease.InQuad, 10).Sound(Sounds.Stitch).PopIn(stitch.Name, 0.25f)
-                .Go(-Ahead * 0.8f, secondsEach * 0.55f, Ease.OutQuad, -14);
+            return Meanwhile(() => this.After(0.12f).Sound(caught ?? Sounds.Clink).Squash(Body, 0.12f, 0.25f)
+                .Go(-Ahead * 1.7f, 0.2f, Ease.OutQuad, carrying: parts).Shrink(parts, 0.3f).After(0.3f));
         }
-    });
+
+        /// <summary>Rolls out hidden strips one after another. Each has its pivot at one end and runs along its own x.</summary>
+        public Act Wrap(string strips, float secondsEach = 0.45f)
+        {
+            var all = Ready().Figure.All(strips);
+            return Running(all.Length * (secondsEach + 0.2f), Sounds.WrapLoop).Meanwhile(() =>
+            {
+                foreach (var strip in all)
+                {
+                    _spot = strip.Transform.Position;
+                    Go(Vector2.Zero, 0.2f, tilt: 25).Unroll(strip.Name, secondsEach);
+                    _spot = strip.Transform.ToWorld(Vector2.UnitX * strip.Drawn.Whole.Bounds.Max.X);
+                    Go(Vector2.Zero, secondsEach, tilt: -25);
+                }
+
+                this.Sound(Sounds.Stick).Squash(strips, 0.06f, 0.3f);
+            });
+        }
+
+        /// <summary>Dips in at each hidden stitch and draws it tight. Takes effect with the first; each takes <paramref name="secondsEach"/>.</summary>
+        public Act Sew(string stitches, float secondsEach = 0.45f) => Ready().Meanwhile(() =>
+        {
+            foreach (var stitch in Figure.All(stitches))
+            {
+                _spot = SpotOf(stitch);
+                Go(Ahead * 0.2f, secondsEach * 0.45f, Ease.InQuad, 10).Sound(Sounds.Stitch).PopIn(stitch.Name, 0.25f)
+                    .Go(-Ahead * 0.8f, secondsEach * 0.55f, Ease.OutQuad, -14);
+            }
+        });
 
     /// <summary>Stretches, quivers and lets fly a hidden part, drawn where it hits. Takes effect at the hit.</summary>
     public Act Shoot(string shot)
@@ -226,7 +237,8 @@ internal sealed partial class Act
         var flight = SpotOf(Figure[shot]) - _spot;
         var (back, pull) = (-flight * Stage.PixelsPerUnit, -flight.Normalized() * 0.7f);
         Ready().Go(Vector2.Zero, 0.1f).Move(shot, back.X, -back.Y, 0).PopIn(shot, 0.2f).After(0.2f)
-            .Sound(Sounds.Pull).Scale(Hand, 0.9f, 1.15f, 0.6f).Go(pull, 0.6f, Ease.OutQuad, carrying: shot).Wobble(Body, 2, 0.35f, 4).After(0.35f);
+            .Sound(Sounds.Pull).Scale(Hand, 0.9f, 1.15f, 0.6f).Go(pull, 0.6f, Ease.OutQuad, carrying: shot).Wobble(Body, 2, 0.35f, 4)
+            .After(0.35f);
         var path = (flight - pull) * Stage.PixelsPerUnit;
         return this.Sound(Sounds.Twang).Move(shot, path.X, -path.Y, 0.25f, Ease.Linear).Scale(Hand, 1, 0.25f, Ease.OutElastic)
             .Go(Vector2.Zero, 0.25f, Ease.OutElastic).Sound(Sounds.Bonk).Burst(shot, Bits.Sparks).Drop(shot, -80).Meanwhile(() => { });
@@ -236,11 +248,15 @@ internal sealed partial class Act
     public Act Place(string parts, AudioClip? sound = null)
     {
         _placed = true;
-        return Ready().Go(-Ahead * 0.9f, 0.4f, Ease.OutQuad, 10).Go(-Ahead * 0.75f, 0.3f, tilt: -7).Go(-Ahead, 0.2f).Go(Vector2.Zero, 0.12f, Ease.InQuad)
-            .Hide(Hand).Show(parts).Squash(parts, 0.16f, 0.5f, 2).Sound(sound ?? Sounds.Plug).Scatter(Bits.Sparkles).Meanwhile(() => this.After(0.5f));
+        return Ready().Go(-Ahead * 0.9f, 0.4f, Ease.OutQuad, 10).Go(-Ahead * 0.75f, 0.3f, tilt: -7).Go(-Ahead, 0.2f)
+            .Go(Vector2.Zero, 0.12f, Ease.InQuad)
+            .Hide(Hand).Show(parts).Squash(parts, 0.16f, 0.5f, 2).Sound(sound ?? Sounds.Plug).Scatter(Bits.Sparkles)
+            .Meanwhile(() => this.After(0.5f));
     }
 
-    /// <summary>Offers itself to the mouth, which takes bites (or, with <see cref="Sounds.Sip"/>, gulps). Takes effect at the last.</summary>
+    /// <summary>
+    /// Offers itself to the mouth, which takes bites (or, with <see cref="Sounds.Sip"/>, gulps). Takes effect at the last.
+    /// </summary>
     public Act Feed(int bites = 3, AudioClip? sound = null, Bits? bits = null)
     {
         Ready();
@@ -267,12 +283,13 @@ internal sealed partial class Act
     }
 
     private Act Grip() =>
-        Ready().Jaws(22, 0.25f, _prefix).Go(-Ahead * 0.5f, 0.25f).Go(Vector2.Zero, 0.15f).Jaws(-22, 0.08f, _prefix).Sound(Sounds.Clamp).After(0.15f);
+        Ready().Jaws(22, 0.25f, _prefix).Go(-Ahead * 0.5f, 0.25f).Go(Vector2.Zero, 0.15f).Jaws(-22, 0.08f, _prefix).Sound(Sounds.Clamp)
+            .After(0.15f);
 
     private Act Strain(string parts, int times)
     {
         for (var tug = 0; tug < times; tug++)
-            this.Sound(Sounds.Squeak).Go(-Ahead * 0.18f, 0.2f, Ease.OutQuad, 5, parts).Go(Vector2.Zero, 0.1f, Ease.InQuad, carrying: parts);
+            this.Sound(Sounds.Squeak).Go(-Ahead * 0.28f, 0.2f, Ease.OutQuad, 5, parts).Go(Vector2.Zero, 0.1f, Ease.InQuad, carrying: parts);
         return this;
     }
 

@@ -38,6 +38,7 @@ internal sealed partial class Act : Motion
     private bool _mirrored;
     private bool _placed;
     private bool _expressed;
+    private bool _smiling;
     private float _freeAt;
 
     public Act(Rig rig, ItemType tool, string place, string name) : base(rig, name)
@@ -101,7 +102,7 @@ internal sealed partial class Act : Motion
     {
         if (!_expressed) this.Cue(() => ClearTracks(entry => entry.TrackIndex is AnimationBase.EyeTrack or AnimationBase.MouthTrack));
         (eyes, mouth) = _expressed ? (eyes, mouth) : (eyes ?? "awake", mouth ?? "rest");
-        _expressed = true;
+        (_expressed, _smiling) = (true, eyes == "happy");
         return Expressions.Express(this, eyes, mouth);
     }
 
@@ -114,14 +115,18 @@ internal sealed partial class Act : Motion
     public float Finish()
     {
         Ready().At(MathF.Max(Now, Length - 0.35f));
-        if (_tool is ItemType.Grape or ItemType.MilkAnimation or ItemType.PopcornAnimation) this.Hide(ToolPart("full")).Show(ToolPart("empty"));
+        if (_tool is ItemType.Grape or ItemType.MilkAnimation or ItemType.PopcornAnimation) this.Hide(ToolPart("full"))
+            .Show(ToolPart("empty"));
         if (_mirrored) Flip();
-        if (_placed && !ActTools.IsUsedUp(_tool)) this.Show(Hand).Scale(Hand, 0, 0).Scale(Hand, 1, 0.3f, Ease.OutBack);
+        if (ActTools.IsUsedUp(_tool)) this.Scale(Hand, 0, 0.3f, Ease.InBack);
+        else if (_placed) this.Show(Hand).Scale(Hand, 0, 0).Scale(Hand, 1, 0.3f, Ease.OutBack);
         (_spot, _tilt, _angle) = (_home, _tilt + _angle - _homeAngle, _homeAngle);
         Go(Vector2.Zero, 0.3f).Then();
 
         var due = Now;
-        if (_expressed) Express("awake", "rest");
+
+        // A smile runs on into the relief that follows every act.
+        if (_expressed && !_smiling) Express("awake", "rest");
 
         // Off its track the finished act leaves its mends standing and overrides nothing that plays later.
         this.After(Overlap).Hide(Hand).Cue(() => ClearTracks(entry => entry.Animation == Animation));
@@ -236,14 +241,16 @@ internal sealed partial class Act : Motion
         return this;
     }
 
-    private Vector2[] PointsOf(string route) => [.. Figure[route].Drawn.Points.Select(point => Figure[route].Transform.ToWorld(Figure[route].Local(point)))];
+    private Vector2[] PointsOf(string route) =>
+        [.. Figure[route].Drawn.Points.Select(point => Figure[route].Transform.ToWorld(Figure[route].Local(point)))];
 
     /// <summary>Throws bits from the spot that is being worked on, again and again for a while.</summary>
     private Act Scatter(Bits? bits, float seconds = 0)
     {
         if (bits is null) return this;
         var spot = Vector2.Transform(_spot - _position, Matrix3x2.CreateRotation(float.DegreesToRadians(-_angle - _tilt)));
-        var burst = (seconds > 0 ? bits with { Count = Math.Max(2, bits.Count / 3) } : bits).From(Figure[Hand].Transform, spot, Figure.Root);
+        var burst = (seconds > 0 ? bits with { Count = Math.Max(2, bits.Count / 3) } : bits)
+            .From(Figure[Hand].Transform, spot, Figure.Root);
         for (var delay = 0f; delay <= seconds; delay += 0.16f) this.Later(delay, () => this.Cue(burst));
         return this;
     }

@@ -20,7 +20,7 @@ internal sealed class Level15() : Level(15, CharacterType.Sprig)
             .Slice("stroke-1", ivy).After(0.1f).Drop("vine-high", -90)
             .Slice("stroke-2", ivy).After(0.1f).Drop("vine-low", 70, 0.5f).Smile().Wobble("arm-l arm-r", 16, 0.8f));
 
-        level.PlayAct(level.Act(ItemType.Tongs2, "grab", face._tongs)
+        level.PlayAct(level.Act(ItemType.Tongs2, "grab", face._tongs).Express("awake", "open")
             .Pluck("caterpillar", 3).Wince().Burst("bites", leaves).After(0.5f).Shrink("bites", 0.5f).Smile());
 
         var drink = level.Motion(face._watering_can).Cue(face.MouthSmile).FadeOut("dry-soil", 0.8f).Squash("head", 0.025f, 2.2f, 3)
@@ -31,7 +31,8 @@ internal sealed class Level15() : Level(15, CharacterType.Sprig)
 
         level.PlayAct(level.Act(ItemType.WateringCan2, "crown-top")
                 .Pour(1.9f, loop: Sounds.WaterLoop).Smile().Show("blossoms").Hide("blossom-?")
-                .After(0.3f).OneByOne("blossom-?", 0.27f, (act, blossom) => act.PopIn(blossom).Sound(Sounds.Pop).Burst(blossom, Bits.Sparkles)))
+                .After(0.3f)
+                .OneByOne("blossom-?", 0.27f, (act, blossom) => act.PopIn(blossom).Sound(Sounds.Pop).Burst(blossom, Bits.Sparkles)))
             .Reward();
 
         level.OnWin(face.Win);

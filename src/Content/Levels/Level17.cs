@@ -19,11 +19,13 @@ internal sealed class Level17() : Level(17, CharacterType.Twirl)
             .Pluck("old-horn", 3).Wince().Burst("stump", Bits.Crumbs(0xffd95e, 0xf2b53c)).Wobble("ear-l ear-r", 14);
         level.Acts<ClampQuest>((wrench, face.Clamp));
 
-        var pull = level.Act(ItemType.tongAnimation, "strut-grip", face._tongs = "tongs").Pluck("strut").Wince().Wobble("foot-l foot-r", 12);
+        var pull = level.Act(ItemType.tongAnimation, "strut-grip", face._tongs = "tongs").Express("awake", "open")
+            .Pluck("strut").Wince().Wobble("foot-l foot-r", 12);
         level.Acts<TongsQuestAnimation>((pull, face.Tongs));
 
         var crown = level.Act(ItemType.Horn, "horn-seat", face._horn = "horn")
-            .Place("new-horn").Hide("stump").Smile().Squash("head", 0.05f, 0.4f).Wobble("ear-l ear-r", 12, 0.8f, 3).Sound(Sounds.Sparkle).Then(0.2f);
+            .Express("awake", "open").Place("new-horn").Hide("stump").Smile().Squash("head", 0.05f, 0.4f).Wobble("ear-l ear-r", 12, 0.8f, 3)
+            .Sound(Sounds.Sparkle);
         level.Acts<HornQuest>((crown, face.Horn));
 
         var fuse = level.Act(ItemType.LaserGun, "seam", face._laserGun = "laser_gun").Express("shut", "rest")

@@ -19,7 +19,11 @@ internal static class ActSteps
                 var zone = act.ToZone();
                 var beat = step.Beat(zone);
                 beat.Start.Add(play);
-                quest._listStepQuest.Add(new() { zoneItemShowAnimation = zone, eventStart = beat.Start, eventDuring = beat.During, eventDone = beat.Done });
+                beat.Done.Add(level.Relief.Invoke);
+                quest._listStepQuest.Add(new()
+                {
+                    zoneItemShowAnimation = zone, eventStart = beat.Start, eventDuring = beat.During, eventDone = beat.Done,
+                });
             }
 
             return step;
@@ -37,7 +41,8 @@ internal static class ActSteps
         {
             act.Finish();
             act.GlideFrom(() => Scene.FindAll<ItemPlayAnimation>().First(tool => tool.GetItemType == act.Tool));
-            var target = act.Site.AddChild("target").AddTarget(new PlayAnimationObject { _anim = act, layerAnim = 3, _isMixAnim = true }, act.Radius);
+            var target = act.Site.AddChild("target")
+                .AddTarget(new PlayAnimationObject { _anim = act, layerAnim = 3, _isMixAnim = true }, act.Radius);
             var step = level.Add(new PlayAnimationQuest { _itemType = act.Tool, _listActionItem = [new() { playAnimationObject = target }] });
 
             var voice = act.Site.AddVoice();
@@ -77,11 +82,15 @@ internal static class ActSteps
         private Action Idle() => level.Play(Patient.Idle, 0, loop: true);
     }
 
-    /// <summary>Ends the act and gives it a zone, whose sound list keeps the real tool hidden for just as long. Its start list must play the act.</summary>
+    /// <summary>
+    /// Ends the act and gives it a zone, whose sound list keeps the real tool hidden for just as long. Its start list must play
+    /// the act.
+    /// </summary>
     public static ZoneItemShowAnimation ToZone(this Act act)
     {
         var due = act.Finish();
-        var zone = act.Site.AddChild("zone").AddTarget(new ZoneItemShowAnimation { _attachmentItemBone = [act.Dock], _durationAnimation = due }, act.Radius);
+        var zone = act.Site.AddChild("zone")
+            .AddTarget(new ZoneItemShowAnimation { _attachmentItemBone = [act.Dock], _durationAnimation = due }, act.Radius);
         zone._triggerZone = zone.Get<CircleCollider>()!;
 
         var time = 0f;
@@ -102,5 +111,6 @@ internal static class ActSteps
     }
 
     /// <summary>Lets the motion fire the start and done lists of a target that fires none, and goes to its end.</summary>
-    private static T Fires<T>(this T motion, Beat beat) where T : Motion => motion.At(0).Cue(beat.Start.Invoke).Then().Cue(beat.Done.Invoke);
+    private static T Fires<T>(this T motion, Beat beat) where T : Motion =>
+        motion.At(0).Cue(beat.Start.Invoke).Then().Cue(beat.Done.Invoke);
 }

@@ -75,8 +75,10 @@ internal static class ActTools
         Acting<TongAnimationItem>(ItemType.tongAnimation);
         Acting<VacuumingAnimationItem>(ItemType.VacuumAnimation);
         tools.Add(ItemType.Grape, kit => kit.Acting(new GrapeAnimationItem { _grapeFull = Full(kit), _grapeUsed = Empty(kit) }));
-        tools.Add(ItemType.MilkAnimation, kit => kit.Acting(new MilkAnimationItem { _milkObjectFull = Full(kit), _milkObjectEmpty = Empty(kit) }));
-        tools.Add(ItemType.PopcornAnimation, kit => kit.Acting(new PopcornAnimationItem { _boxObjectFull = Full(kit), _boxObjectEmpty = Empty(kit) }));
+        tools.Add(ItemType.MilkAnimation, kit =>
+            kit.Acting(new MilkAnimationItem { _milkObjectFull = Full(kit), _milkObjectEmpty = Empty(kit) }));
+        tools.Add(ItemType.PopcornAnimation, kit =>
+            kit.Acting(new PopcornAnimationItem { _boxObjectFull = Full(kit), _boxObjectEmpty = Empty(kit) }));
 
         void Acting<T>(ItemType type) where T : ItemAnimationBase, new() => tools.Add(type, kit => kit.Acting(new T()));
 
@@ -89,8 +91,10 @@ internal static class ActTools
     {
         const string empty = "empty", half = "half", full = "full";
         Syringe(ItemType.SyringeBlackAnimation, full, () => new SyringeBlackAnimationItem { _syringEmpty = empty });
-        Syringe(ItemType.SyringBlackAnimationInject, full, () => new SyringeBlackAnimationInjectItem { _syringHaflEmpty = half, _syringEmpty = empty });
-        Syringe(ItemType.SyringBlackAnimationAspire, empty, () => new SyringeBlackAnimationAspireItem { _syringHaflFull = half, _syringFull = full });
+        Syringe(ItemType.SyringBlackAnimationInject, full, () =>
+            new SyringeBlackAnimationInjectItem { _syringHaflEmpty = half, _syringEmpty = empty });
+        Syringe(ItemType.SyringBlackAnimationAspire, empty, () =>
+            new SyringeBlackAnimationAspireItem { _syringHaflFull = half, _syringFull = full });
         Syringe(ItemType.SyringBlackAnimationAspireOneTurn, empty, () => new SyringeBlackAnimationAspireOneTurnItem { _syringFull = full });
         Syringe(ItemType.SyringGreenAnimationAspireOneTurn, empty, () => new SyringeGreenAnimationAspireOneTurnItem { _syringFull = full });
 

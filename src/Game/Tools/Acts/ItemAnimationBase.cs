@@ -65,7 +65,8 @@ public abstract class ItemAnimationBase : TargetTool
             _zoneItemShowAnimation = null;
         });
 
-        void Snap(Transform part, Transform bone) => timeline.Then(part.MoveTo(bone.Position, SnapSeconds)).With(part.RotateTo(bone.Angle, SnapSeconds));
+        void Snap(Transform part, Transform bone) =>
+            timeline.Then(part.MoveTo(bone.Position, SnapSeconds)).With(part.RotateTo(bone.Angle, SnapSeconds));
     }
 
     private void PlaySound(AnimationTimeSound sound)
