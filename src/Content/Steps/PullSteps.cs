@@ -20,7 +20,7 @@ internal static class PullSteps
                 new StepQuestPliers { stickObject = target, eventStart = Hinted(target, beat).Start, eventDuringDrag = beat.During, eventEnd = beat.Done }).Hurts();
         }
 
-        /// <summary>Levers the parts off the screen. The crowbar lies along their +x.</summary>
+        /// <summary>Levers the parts off the screen. The crowbar points along their +x.</summary>
         public Step Crowbar(string sticks)
         {
             var quest = new CrowbarQuest();

@@ -1,0 +1,34 @@
+namespace Quimbly.Content;
+
+/// <summary>Flitter went head first into the jam pot, and the jelly worms came too.</summary>
+internal sealed class Level10() : Level(10, CharacterType.Flitter)
+{
+    private static readonly Bits Jam = Bits.Drops(0xe8305a, 0xff7d9c);
+
+    protected override void Build(LevelBuilder level)
+    {
+        var bat = level.Animate<CharacterAnimationLevel10>();
+        bat._hammer1 = level.Motion("hammer_1").Squash("head", 0.07f, 0.3f).Wobble("arm-l", 14, 0.4f);
+        bat._hammer2 = level.Motion("hammer_2").Squash("head", 0.07f, 0.3f).Wobble("arm-r", 14, 0.4f);
+
+        level.Hammer("pot-?").StartEach(Smash(level, "l") + bat.PlayAnimationHammer1, Smash(level, "r") + bat.PlayAnimationHammer2);
+        level.Pull<Plier2Quest>(level.Tentacles("worm-?")).During(bat.PlayAnimationVibrateBody).Done(bat.PlayAnimationVibrateHead);
+
+        var charm = level.Act(ItemType.Cross, "heart", bat._cross = "cross").Express("shut", "rest")
+            .Shine(2.2f).OneByOne("jam-bib nip-? jam", 0.4f, (act, part) => act.Shrink(part).Burst(part, Bits.Sparkles).Sound(Sounds.Pop))
+            .Then().Smile().Wobble("arm-l", 16, 0.6f).Wobble("arm-r", -16, 0.6f);
+        level.Acts<CrossQuest>((charm, bat.PlayAnimationCross)).End(bat.PlayAnimationIdle);
+
+        level.Gripper<HatPieceObject>("hat", new PosPutHatObject())
+            .Done(level.Hide("bump"), level.Play(m => m.Squash("hat", 0.15f, 0.5f, 2).Burst("hat", Bits.Hearts).Sound(Sounds.Giggle)));
+        level.OnWin(bat.PlayAnimationWin);
+    }
+
+    /// <summary>One half of the pot sheds its jam and falls, and the ear that was folded under it springs up.</summary>
+    private static Action Smash(LevelBuilder level, string side)
+    {
+        var half = level.Cracked($"pot-{side}", $"drip-{side}?");
+        return level.Sound(Sounds.Crack) + half.ShakeRotate + half.DropBlood + level.Burst($"pot-{side}", Jam) + level.After(0.35f, half.DropHat)
+            + level.Play(m => m.After(0.55f).PopIn($"ear-{side}", 0.4f).Sound(Sounds.Boing));
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quimbly.Content;
+
+/// <summary>Voltz has run down.</summary>
+internal sealed class Level13() : Level(13, CharacterType.Voltz)
+{
+    public override Template Maze => Mazes.Of(this, "cell");
+
+    protected override void Build(LevelBuilder level)
+    {
+        var beetle = level.Animate<CharacterAnimationLevel13>();
+        (beetle._eyeCrack, beetle._mouthElip) = (Patient.EyePain, level.Motion("mouth_elip").Express("awake", "open").At(0.4f));
+        var flat = level.Grime(0xb4acc4);
+        level.Always(m => m.Squash("spark-?", 0.3f, 0.8f, 3).Scale("gauge-low", 0, 0.05f).After(0.3f).Scale("gauge-low", 1, 0.05f));
+
+        beetle.hammer = level.Motion("hammer").Burst("lid", Bits.Crumbs(0xb8602e, 0x843c24)).FlyOff("latch", 420, -260, 0.4f).Squash("body", 0.03f)
+            .Wobble("lid", 5, 0.25f).After(0.25f).Sound(Sounds.Boing).FlyOff("lid", -620, -240, 0.45f, 120).After(0.15f).PopIn("wires", 0.3f);
+        level.Hammer("lid").Start(beetle.Hammer);
+
+        (beetle._pliersWire1, beetle._pliersWire2) = (PlugIn(level, 1, 165, "arm-l"), PlugIn(level, 2, 110, "arm-r"));
+        (beetle._pliersWire3, beetle._pliersWire4) = (PlugIn(level, 3, 180, "leg-r"), PlugIn(level, 4, 95, "leg-l"));
+        beetle._idleBrainFix = level.Motion("brain_fix").Wobble("ear-l ear-r", 18, 0.8f, 4).Drop("cobweb", 160).Sound(Sounds.Ding);
+        level.Pull<PliersQuest>(level.Wires("grip-1 grip-2 grip-3 grip-4"))
+            .StartEach(beetle.PlierWire1, beetle.PlierWire2, beetle.PlierWire3, beetle.PlierWire4).End(beetle.BrainFix);
+
+        (beetle._wireUnder1, beetle._wireUnder2) = (PlugIn(level, 5, -71, "foot-l"), PlugIn(level, 6, 71, "foot-r"));
+        level.Pull<Plier2Quest>(level.Wires("grip-5 grip-6")).StartEach(beetle.PlierWireUnder1, beetle.PlierWireUnder2);
+
+        beetle.battery = level.Motion("battery").Sound(Sounds.Zap).Burst("cell", Bits.Sparks).Shiver("body", 8, 0, 0.6f, 6)
+            .Hide("droop-? gauge-low").Unroll("gauge-full", 0.7f).Wobble("key", 14, 1.4f, 5)
+            .After(0.7f).Unroll("cover", 0.3f).Sound(Sounds.Clamp).Hop("body", 40).Burst("gauge", Bits.Sparkles);
+        level.MazeTongs<CommonPieceObject>("cell", new CommonPosPutPieceObject()).Done(beetle.PlayAnimationBattery, flat.DonePlayerZone);
+
+        level.Gripper<HeadPhonePiece>("headphones", new PosPutHeadPhone())
+            .Done(level.Play(m => m.Squash("headphones", 0.05f, 0.5f, 2).Burst("bolt-?", Bits.Notes).Sound(Sounds.Ring)));
+        level.OnWin(beetle.PlayAnimationWin, level.Play(m => m.Burst("bolt-?", Bits.Notes).Wobble("key", 14, 0.8f), loop: true));
+    }
+
+    /// <summary>A wire swings round to its socket in the pliers' grip, and the limb that it feeds kicks.</summary>
+    private static Motion PlugIn(LevelBuilder level, int wire, float turn, string limb) => level.Motion($"wire_{wire}")
+        .At(0.7f).Hide($"spark-{wire}").After(0.1f).Turn($"wire-{wire}", turn, 0.85f)
+        .At(1.7f).Burst($"grip-{wire}", Bits.Sparks).After(0.2f).Wobble(limb, 16, 0.6f, 3);
+}
