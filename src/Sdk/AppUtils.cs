@@ -23,17 +23,26 @@ public static class AppUtils
     /// <summary>A version text that does not fit is logged and gives the code 1.</summary>
     internal static bool TryComputeAppVersion(out int code)
     {
-        var parts = App.Version.Split('.');
-        var fits = parts.Length == 2 || (parts.Length > 2 && Number(parts[0]) == 1);
-        if (fits && Number(parts[1]) is { } second)
+        try
         {
-            code = VardunSdk.abTestId >= 0 ? second * 1000 + VardunSdk.abTestId : second;
+            code = ComputeAppVersion();
             return true;
         }
+        catch (FormatException exception)
+        {
+            Log.Error(exception.Message);
+            code = FallbackVersion;
+            return false;
+        }
+    }
 
-        Log.Error("Version Code format invalid. You murst use format: 1.1, 1.2, 1.3, ...");
-        code = FallbackVersion;
-        return false;
+    internal static int ComputeAppVersion()
+    {
+        var parts = App.Version.Split('.');
+        var fits = parts.Length == 2 || (parts.Length > 2 && Number(parts[0]) == 1);
+        if (!fits || Number(parts[1]) is not { } code)
+            throw new FormatException("Version Code format invalid. You murst use format: 1.1, 1.2, 1.3, ...");
+        return VardunSdk.abTestId >= 0 ? code * 1000 + VardunSdk.abTestId : code;
     }
 
     private static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;

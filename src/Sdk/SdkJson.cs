@@ -9,7 +9,7 @@ internal static class SdkJson
     public static JsonSerializerOptions Options { get; } = new()
     {
         IncludeFields = true,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Converters = { new BoolFromText() },
     };
 

@@ -5,6 +5,9 @@ namespace Quimbly.Engine;
 /// <summary>An app: its version text, its scenes in build order (it opens on the first) and its resources by path.</summary>
 public sealed record AppDefinition(string Version, params IReadOnlyList<SceneDefinition> Scenes)
 {
+    /// <summary>The name by which outside services know the app.</summary>
+    public string Identifier { get; init; } = "";
+
     public IReadOnlyDictionary<string, object> Resources { get; init; } = new Dictionary<string, object>();
 
     /// <summary>Runs after the app-start hooks and before the first scene: the place to plug in outside services.</summary>

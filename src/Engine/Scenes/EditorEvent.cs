@@ -19,3 +19,13 @@ public sealed class EditorEvent : IEnumerable<Action>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }
+
+/// <summary>An <see cref="EditorEvent"/> whose listeners are given a value.</summary>
+public sealed class EditorEvent<T>
+{
+    private Action<T>? _listeners;
+
+    public void Add(Action<T> listener) => _listeners += listener;
+
+    public void Invoke(T value) => _listeners?.Invoke(value);
+}

@@ -9,6 +9,9 @@ public sealed class VardunConfig
     internal string appToken = "kvex";
     internal string logBaseUrl = "https://localhost:8181/log/v1";
 
+    /// <summary>The key text of the encrypted preferences. What is stored under one text cannot be read under another.</summary>
+    internal string prefKeyText = "Tz8RqvLmW3nKcXe7BjYa";
+
     /// <summary>Interstitials and rewarded ads count as done without showing.</summary>
     internal bool freeAds = false;
 
