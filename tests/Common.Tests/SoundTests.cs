@@ -2,7 +2,7 @@ namespace Quimbly.Common.Tests;
 
 public sealed class SoundTests : IDisposable
 {
-    private static readonly AudioClip Hum = new("hum", 5, () => new float[1]);
+    private static readonly AudioClip Hum = new("hum", 5);
     private static readonly Vector2 Key = new(3, 0);
 
     private readonly TestApp _app = new(new AppDefinition("1.0", new SceneDefinition("Sounds", () =>

@@ -50,7 +50,9 @@ public static class UIInput
         (_pressed, _grabbed, _dragging, _lastY) = (button, target?.GetInParents<ScrollGrid>(), false, Pointer.Position.Y);
         if (_grabbed is { IsCoasting: true }) _pressed = null;
         _grabbed?.Grab();
-        if (target?.GetInParents<IPointerDownHandler>() is { } handler and Component { IsRunning: true }) App.Guard(handler.OnPointerDown);
+        if (target?.GetInParents<IPointerDownHandler>() is not Component nearest) return;
+        foreach (var handler in nearest.Object.GetAll<IPointerDownHandler>().ToArray())
+            if (handler is Component { IsRunning: true }) App.Guard(handler.OnPointerDown);
     }
 
     private static void Drag(ScrollGrid grid)

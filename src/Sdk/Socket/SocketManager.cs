@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
 using System.Collections.Specialized;
 using System.Text.Json;
+using Microsoft.Extensions.DependencyInjection;
 using SocketIOClient;
 using SocketIOClient.Common;
+using SocketIOClient.Protocol.WebSocket;
 
 namespace Vardun;
 
@@ -88,10 +90,7 @@ public sealed class SocketManager(Uri address, ConcurrentDictionary<string, stri
     private async Task<string> ConnectOnce(CancellationToken closing)
     {
         var ended = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
-        using var client = NewClient();
-        client.OnDisconnected += (_, reason) => ended.TrySetResult(reason);
-        client.OnError += (_, error) => ended.TrySetResult(error);
-
+        using var client = NewClient(onEnded: reason => ended.TrySetResult(reason));
         string reason;
         try
         {
@@ -109,17 +108,21 @@ public sealed class SocketManager(Uri address, ConcurrentDictionary<string, stri
         return reason;
     }
 
-    private SocketIO NewClient()
+    private SocketIO NewClient(Action<string> onEnded)
     {
         var parameters = new NameValueCollection();
         foreach (var (name, value) in query) parameters[name] = value;
-        var client = new SocketIO(new Uri(address, "/"), new SocketIOOptions
+        var options = new SocketIOOptions
         {
             Transport = TransportProtocol.WebSocket,
             Reconnection = false,
             Path = address.AbsolutePath == "/" ? null : address.AbsolutePath,
             Query = parameters,
-        });
+        };
+        var client = new SocketIO(new Uri(address, "/"), options, parts =>
+            parts.AddScoped<IWebSocketClient>(_ => new WatchedWebSocket(() => onEnded("transport close"))));
+        client.OnDisconnected += (_, reason) => onEnded(reason);
+        client.OnError += (_, error) => onEnded(error);
         client.OnConnected += (_, _) =>
         {
             var id = client.Id;
