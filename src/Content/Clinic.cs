@@ -12,6 +12,7 @@ public static class Clinic
     internal static AppDefinition With(IReadOnlyList<Level> levels) =>
         new("1.0", SplashContent.Scene, new SceneDefinition("Game", () => GameScene.Build(DataOf(levels))))
         {
+            Identifier = "com.quimbly.clinic",
             Resources = Mix.Resources.Append(SplashContent.Settings).ToDictionary(),
         };
 
