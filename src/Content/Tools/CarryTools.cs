@@ -51,7 +51,7 @@ internal static class CarryTools
     private static void FitOut(ToolKit kit, WoundRub rub)
     {
         (rub._soundTongCotton, rub._soundTongSource) = (Sounds.RubLoop, kit.Voice);
-        kit.Rig.Motion(Seize).Jaws(18, 0.08f).Then().Jaws(-11, 0.1f).Sound(Sounds.Clamp);
-        kit.Rig.Motion(LetGo).Jaws(11, 0.12f).Then(0.1f).Jaws(-18, 0.15f);
+        kit.Rig.Motion(Seize).Jaws(14, 0.08f).Then().Jaws(-8, 0.1f).Sound(Sounds.Clamp);
+        kit.Rig.Motion(LetGo).Jaws(6, 0.1f).Then().Jaws(-12, 0.15f);
     }
 }
