@@ -1,0 +1,21 @@
+namespace Quimbly.Content;
+
+/// <summary>Snaggle ate rock candy.</summary>
+internal sealed class Level12() : Level(12, CharacterType.Snaggle)
+{
+    protected override void Build(LevelBuilder level)
+    {
+        var face = level.Animate<CharacterAnimationLevel12>();
+        face._syringe = level.Motion("syringe").Tint("swelling", 0xa8ff90, 1.2f).Scale("swelling", 0, NeedleSteps.InjectionSeconds, Ease.InQuad);
+        (face._hammer1, face._hammer2) = (Rattle(1, "tooth-1 tooth-2"), Rattle(2, "tooth-3 tooth-4"));
+        (face._hammer3, face._hammer4) = (Rattle(3, "teeth"), Rattle(4, "teeth"));
+
+        level.Syringe("jab", hides: "swelling").Start(face.Syringe);
+        level.Hammer(level.Hits<TeethObject>("candy-?")).StartEach(face.Hammer1, face.Hammer2, face.Hammer3, face.Hammer4).Start(face.PlayAnimationVibrateHead);
+        level.SawTooth("fang");
+        level.Gripper<CommonPieceObject>("gold-tooth", new CommonPosPutPieceObject()).Done(level.Hide("stump gape"), level.Show("mouth"), level.Sound(Sounds.Ding));
+        level.OnWin(face.PlayAnimationWin);
+
+        Motion Rattle(int n, string teeth) => level.Motion($"hammer_{n}").Shiver(teeth, 5, 0, 0.5f, 4).Sound(Sounds.Crack);
+    }
+}

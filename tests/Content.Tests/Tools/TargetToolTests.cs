@@ -1,0 +1,139 @@
+namespace Quimbly.Content.Tests;
+
+/// <summary>The path tools, the removers and the needles, each played by pointer on plain targets.</summary>
+public class TargetToolTests
+{
+    private const string Shapes = """
+        <rect id="a" x="300" y="700" width="100" height="60"/><rect id="b" x="700" y="1100" width="100" height="60"/>
+        <rect id="a-weld" display="none" x="300" y="720" width="100" height="20"/>
+        <line id="a-path" class="mark" x1="300" y1="730" x2="400" y2="730"/>
+        <rect id="stitch-1" display="none" x="310" y="700" width="60" height="9"/><rect id="stitch-2" display="none" x="340" y="720" width="60" height="9"/>
+        <rect id="last" x="500" y="400" width="60" height="60"/>
+        """;
+
+    private static readonly Dictionary<string, Func<LevelBuilder, Step>> Steps = new()
+    {
+        ["tooth"] = level => level.SawTooth("a"),
+        ["horn"] = level => level.SawHorn("a"),
+        ["weld"] = level => level.Weld("a"),
+        ["pencil"] = level => level.Pencil("a"),
+        ["torch"] = level => level.Torch("a"),
+        ["straw"] = level => level.Straw("a"),
+        ["vacuum"] = level => level.Vacuum("a"),
+        ["lemon"] = level => level.Lemon("a", reveals: "a-weld"),
+        ["syringe"] = level => level.Syringe("a"),
+        ["black syringe"] = level => level.Syringe<SyringeBlackQuest>("a"),
+        ["mascara"] = level => level.Mascara("a"),
+        ["needle"] = level => level.Needle("a", "stitch-1", level.Show("stitch-1")),
+    };
+
+    private LevelBuilder _level = null!;
+
+    [Theory]
+    [InlineData("tooth", 2.8f, 1)]
+    [InlineData("horn", 2.8f, 1)]
+    [InlineData("weld", 1.13f, 1)]
+    [InlineData("pencil", 0.93f, 0)]
+    [InlineData("torch", 1.4f, 1)]
+    [InlineData("straw", 2.2f, 1)]
+    [InlineData("vacuum", 0.5f, 1)]
+    [InlineData("lemon", 1.8f, 0)]
+    [InlineData("syringe", 2.8f, 1)]
+    [InlineData("black syringe", 2.8f, 1)]
+    [InlineData("mascara", 0.8f, 0)]
+    [InlineData("needle", 1.2f, 0)]
+    public void LocksForItsTimelineFiresItsListsOnceAndGoesHome(string step, float lockSeconds, int startLists)
+    {
+        var (started, done) = (0, 0);
+        using var game = Play(level => Steps[step](level).Start(() => started++).Done(() => done++));
+        var tool = Hand.ToolFor(Player.Quest!)!;
+        var home = tool.Transform.Position;
+
+        game.Player.PlayStep(stop: () => Hand.IsLocked);
+        var lockedAt = Time.Now;
+        game.App.MoveTo(Stage.At(900, 300));
+        game.App.RunUntil(() => !Hand.IsLocked);
+        Assert.Equal(lockSeconds, Time.Now - lockedAt, 0.06f);
+
+        game.App.RunUntil(() => Player.Quest is TowelQuest);
+        game.App.Run(0.5f);
+        Assert.Equal((startLists, 1), (started, done));
+        Assert.False(tool.IsHeld);
+        Assert.Equal((home, Vector2.One), (tool.Transform.Position, tool.Transform.LocalScale));
+        Assert.DoesNotContain(Audio.Voices, voice => voice.Loop && voice.Clip != Sounds.Music);
+    }
+
+    [Fact]
+    public void TheVacuumHumsUntilItIsLetGoBetweenTargets()
+    {
+        using var game = Play(level => level.Vacuum("a b"));
+        game.Player.PlayStep(stop: () => Player.Quest!.GetNumberQuestStepCurrent == 1 && !Hand.IsLocked);
+        Assert.Contains(Audio.Voices, voice => voice.Clip == Sounds.VacuumLoop);
+
+        game.App.Release();
+        Assert.Null(Hand.Controller.ItemObject);
+        Assert.DoesNotContain(Audio.Voices, voice => voice.Clip == Sounds.VacuumLoop);
+    }
+
+    [Fact]
+    public void ASawDestroyedMidCutFallsSilent()
+    {
+        using var game = Play(Steps["tooth"]);
+        game.Player.PlayStep(stop: () => Hand.IsLocked);
+        Assert.Contains(Audio.Voices, voice => voice.Clip == Sounds.SawLoop);
+
+        Hand.Controller.ItemObject!.Object.Destroy();
+        game.App.Step(2);
+        Assert.DoesNotContain(Audio.Voices, voice => voice.Clip == Sounds.SawLoop);
+    }
+
+    [Theory]
+    [InlineData("tooth")]
+    [InlineData("horn")]
+    public void WhatIsSawnOffLandsOnTheTray(string step)
+    {
+        using var game = Play(Steps[step]);
+        game.Player.PlayStep();
+
+        var (piece, spot) = (_level["a"].Transform, TrayObject.Instance.GetTrayPosPutItem);
+        Assert.Same(spot, piece.Parent!.Parent);
+        Assert.InRange(Vector2.Distance(piece.Position, spot.Position), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWeldDropsSpacedMasksWhichStayUnlessItHidesSomething(bool hidesTheCrack)
+    {
+        using var game = Play(Steps["weld"]);
+        var line = Scene.Find<WeldWoundLine>()!;
+        if (!hidesTheCrack) line._objectturnOffAfterDone = [];
+        game.Player.PlayStep();
+
+        Assert.InRange(line.GetPosPutMask.Children.Count, 7, 10);
+        Assert.Equal(!hidesTheCrack, line.GetPosPutMask.Object.Active);
+        Assert.True(_level["a-weld"].Object.Active);
+    }
+
+    [Theory]
+    [InlineData("stitch-?", 2)]
+    [InlineData("", 0)]
+    public void ANeedleZoneReportsAfterItsLastStitchEvenIfItHasNone(string stitches, int count)
+    {
+        var (pulled, pulledWhenDone) = (0, -1);
+        using var game = Play(level =>
+            level.Needle("a", stitches, [.. Enumerable.Repeat<Action>(() => pulled++, count)]).Done(() => pulledWhenDone = pulled));
+        game.Player.PlayStep();
+
+        Assert.Equal(count, pulledWhenDone);
+        Assert.False(Hand.IsLocked);
+    }
+
+    /// <summary>A towel step follows, so that the level goes on.</summary>
+    private TestGame Play(Func<LevelBuilder, Step> step) => TestGame.Playing(Shapes, level =>
+    {
+        (_level = level).Animate<CharacterAnimationLevel1>();
+        step(level);
+        level.Towel("last");
+    });
+}
