@@ -12,13 +12,16 @@ internal sealed class Level02() : Level(2, CharacterType.Tuskle)
         face._needleDone = Sew(5).Then().Hide("rip");
         var graze = level.Wound("graze");
 
-        level.Hammer([.. level.Hits<BoneCharObject>("barnacle-1 barnacle-2"), .. level.Hits<MouthHitObject>("barnacle-3 barnacle-4 barnacle-5 barnacle-6")])
-            .StartEach([.. level.All("barnacle-?").Select(barnacle => level.Chip(barnacle.Name))])
+        level.Hammer([.. level.Hits<BoneCharObject>("cone-?"), .. level.Hits<MouthHitObject>("whelk-?")])
+            .StartEach([.. level.All("cone-? whelk-?").Select(barnacle => level.Chip(barnacle.Name))])
             .Start(face.PlayAnimationVibrateBody)
-            .DoneEach(face.PlayAnimationHammer1, face.PlayAnimationHammer2, face.PlayAnimationHammer3, face.PlayAnimationHammer4, face.PlayAnimationHammer5, face.PlayAnimationHammer6);
-        level.Needle("rip", "stitch-?", face.PlayAnimationNeedle1, face.PlayAnimationNeedle2, face.PlayAnimationNeedle3, face.PlayAnimationNeedle4, face.PlayAnimationNeedle5);
+            .DoneEach(
+                face.PlayAnimationHammer1, face.PlayAnimationHammer2, face.PlayAnimationHammer3,
+                face.PlayAnimationHammer4, face.PlayAnimationHammer5, face.PlayAnimationHammer6);
+        level.Needle("rip", "stitch-?",
+            face.PlayAnimationNeedle1, face.PlayAnimationNeedle2, face.PlayAnimationNeedle3, face.PlayAnimationNeedle4, face.PlayAnimationNeedle5);
         level.Bottle(graze);
-        level.Bandage<BandageRectangeQuest>(graze).Done(level.Play(m => m.Shrink("seam")));
+        level.Bandage<BandageRectangeQuest>(graze).Done(level.Hide("seam"));
         level.OnWin(face.PlayAnimationWin);
 
         Motion Soothe(int n) => level.Motion($"hammer_{n}").Squash($"bump-{n}", 0.2f, 0.5f, 2).Then().Shrink($"bump-{n}", 0.5f);

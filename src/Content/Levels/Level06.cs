@@ -12,7 +12,7 @@ internal sealed class Level06() : Level(6, CharacterType.Wobbin)
         var scuff = level.Wound("scuff");
         var closeDome = level.Play(m => m.Shrink("daze").Hide("spring").Squash("brain", 0.12f, 0.5f, 2)
             .Sound(Sounds.Whoosh).MoveTo("dome-top", "dome-seat", 0.55f, Ease.OutBack).Turn("dome-top", 192, 0.5f)
-            .Then().Hide("dome-top dome-foot").Show("dome crack").Sound(Sounds.Clink));
+            .Then().Hide("dome-top dome-foot").Show("dome").Cue(level.Show("crack")).Sound(Sounds.Clink));
 
         level.Vacuum("shard-?").Start(face.RedEyeCloseOneTime, face.PlayAnimationCrackIdle).Done(level.Sound(Sounds.Giggle));
         level.Gripper<BrainPiece>("brain", new PosPutBrain()).Done(closeDome);
