@@ -9,6 +9,9 @@ internal static class Props
     /// <summary>A pulled stick stays in the patient's layer, and is lifted above this order.</summary>
     private const int BehindPulledSticks = 50;
 
+    /// <summary>Where the empty tray catches what is knocked or sawn off.</summary>
+    public static Vector2 Landing => GameScene.Layout["tray-stop"].Pivot + Art.Load("Props/tray")["load"].Pivot;
+
     public static void AddTo(SceneObject root)
     {
         AddTray(root.AddChild("tray"));

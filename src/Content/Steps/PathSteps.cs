@@ -6,11 +6,8 @@ internal static class PathSteps
     /// <summary>World units a second.</summary>
     private const float WeldPace = 1.9f, PencilPace = 1.6f;
 
-    private const float WeldLean = -25;
+    private const float WeldLean = -25, Topple = 85;
     private const float SawSeconds = 2.2f;
-
-    /// <summary>Where the tray waits for what is sawn off.</summary>
-    private static Vector2 Landing => GameScene.Layout["tray-stop"].Pivot + Art.Load("Props/tray")["load"].Pivot;
 
     extension(LevelBuilder level)
     {
@@ -48,9 +45,10 @@ internal static class PathSteps
         {
             var (part, holder) = (level[name], level[name].Wrap($"{name} sawn"));
             var rig = new Rig(level.Figure, holder, name);
-            var fall = (Landing - part.Transform.ToWorld(part.Middle)) * Stage.PixelsPerUnit;
+            var middle = Vector2.Transform(part.Middle, Matrix3x2.CreateRotation(float.DegreesToRadians(part.Transform.Angle - Topple)));
+            var fall = (Props.Landing - middle - part.Transform.Position) * Stage.PixelsPerUnit;
             var animation = rig.Motion("sawn").Wobble(name, 2, SawSeconds - 0.4f, 12)
-                .Then().Cue(() => Lift(part)).Move(name, fall.X, -fall.Y, 0.55f, Ease.InQuad).Turn(name, 25, 0.55f)
+                .Then().Cue(() => Lift(part)).Move(name, fall.X, -fall.Y, 0.55f, Ease.InQuad).Turn(name, Topple, 0.55f)
                 .Then().Sound(Sounds.Clink);
             return level.Saw(part, holder, new TeethSawObject { _skeleton = rig.Skeleton, _animationTeeth = animation });
         }
@@ -61,7 +59,7 @@ internal static class PathSteps
             var (part, holder) = (level[name], level[name].Wrap($"{name} sawn"));
             holder.Transform.Angle = 0;
             part.Transform.Angle = part.Drawn.Angle;
-            var fall = Landing - part.Transform.ToWorld(part.Middle);
+            var fall = Props.Landing - part.Transform.ToWorld(part.Middle);
             return level.Saw(part, holder, new HornSawObject { _spriteHorn = part.Sprite, endYPos = fall.Y })
                 .Done(level.After(0.2f, () => holder.Transform.MoveBy(fall with { Y = 0 }, 0.95f)))
                 .End(() => Lift(part), level.Sound(Sounds.Clink));

@@ -112,7 +112,7 @@ internal static class StrikeSteps
     {
         const float rise = 90, up = FlightSeconds * 0.3f, down = FlightSeconds - up;
         var turn = index % 2 == 0 ? 80 : -100;
-        var place = GameScene.Layout["tray-stop"].Pivot + Art.Load("Props/tray")["load"].Pivot + Art.Px(260 * ((index + 0.5f) / count - 0.5f), 0);
+        var place = Props.Landing + Art.Px(260 * ((index + 0.5f) / count - 0.5f), 0);
         var middle = Vector2.Transform(part.Middle * size, Matrix3x2.CreateRotation(float.DegreesToRadians(part.Transform.Angle - turn)));
         var way = (place - middle - part.Transform.Position) * Stage.PixelsPerUnit;
         motion.Turn(part.Name, turn, FlightSeconds, Ease.Linear).Scale(part.Name, size, FlightSeconds)
