@@ -21,7 +21,31 @@ public class LevelTests
     public void HasSoundData(int number)
     {
         using var game = TestGame.Playing(Numbered(number));
-        Assert.Empty(LevelRules.Check(Player.Patient!));
+        Assert.Empty(LevelRules.Check(Player.Patient!, Numbered(number).Maze));
+    }
+
+    [Fact]
+    public void UnsoundDataIsNamedByLevelAndStep()
+    {
+        using var game = TestGame.Playing("""<circle id="spot" cx="540" cy="1100" r="40"/>""", level =>
+        {
+            level.Animate<CharacterAnimationLevel3>()._win = "jig";
+            var wound = level.Wound("spot");
+            level.Towel(wound);
+            level.Bottle(wound, wound);
+            level.Bottle();
+            level.Add(new PliersQuest { _listActionItemPliers = [new()] });
+            level.Add(new GripperQuest { _listActionItemGripper = [new() { objectInteractOnChar = wound }, new() { objectInteractOnChar = level.Wound("spot") }] });
+            level.Add(new MazeGripperQuest { _typeMazeEnd = MazeGripperQuest.TypeMazeEnd.GripperClamp, _listActionItem = [new()] });
+        });
+
+        string[] faults =
+        [
+            "step 2 (BottleQuest) names a target twice", "step 3 (BottleQuest) is empty", "step 4 (PliersQuest) lacks its stickObject",
+            "step 5 (GripperQuest) has several tray steps", "step 6 (MazeGripperQuest) has a maze without one prize path",
+            "_win names no animation or skin (\"jig\")",
+        ];
+        Assert.Equal(faults.Select(fault => $"Level 1: {fault}"), LevelRules.Check(Player.Patient!, new Template("maze", root => root.Add<MazeGameplay>())));
     }
 
     [Theory]

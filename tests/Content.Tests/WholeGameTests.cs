@@ -3,10 +3,47 @@ namespace Quimbly.Content.Tests;
 public class WholeGameTests
 {
     [Fact]
+    public void AllThirtyLevelsAreWonInOneRunByNextAloneAndUseEveryQuestAndTool()
+    {
+        using var game = new TestGame();
+        var quests = new List<QuestBase>();
+        game.Player.Pick(1);
+        for (var number = 1; number <= 30; number++)
+        {
+            Assert.Equal(number - 1, GameManager.Instance.GetLevelIndex);
+            Assert.Equal($"CharacterAnimationLevel{number}", Player.Patient!._animationBase.GetType().Name);
+            quests.AddRange(Player.Patient.GetListQuestChar);
+            game.Player.Win();
+            game.Player.Tap("next");
+        }
+
+        Assert.Equal(0, GameManager.Instance.GetLevelIndex);
+        Assert.Empty(ConcreteKinds<QuestBase>().Except(quests.Select(quest => quest.GetType())));
+        Assert.Empty(Enumerable.Range(0, 101).Select(value => (ItemType)value).Except(quests.Select(quest => quest.GetItemType)));
+    }
+
+    [Fact]
+    public void EveryToolTypeHasATemplateOfThatTypeAndEveryToolClassIsInOne()
+    {
+        using var app = new TestApp();
+        var (catalogue, tools) = (ToolCatalogue.Build().allItemList, new List<ItemObject>());
+        foreach (var type in Enumerable.Range(0, 101).Select(value => (ItemType)value))
+        {
+            var tool = Assert.Contains(type, catalogue).Instantiate();
+            Assert.Contains(type, tool.GetAll<ItemObject>().Select(part => part.GetItemType));
+            tools.AddRange(tool.GetAllInChildren<ItemObject>(includeInactive: true));
+        }
+
+        Assert.Empty(ConcreteKinds<ItemObject>().Except(tools.Select(tool => tool.GetType())));
+    }
+
+    [Fact]
     public void ARestlessChildFindsNoDeadEnd()
     {
         using var monkey = new Monkey(seed: 7);
         monkey.Run(minutes: 6);
         Assert.True(monkey.Wins > 0);
     }
+
+    private static IEnumerable<Type> ConcreteKinds<T>() => typeof(T).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract);
 }
