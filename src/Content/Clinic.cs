@@ -10,7 +10,7 @@ public static class Clinic
 
     /// <summary>The game with other levels than its own.</summary>
     internal static AppDefinition With(IReadOnlyList<Level> levels) =>
-        new("1.0", SplashContent.Scene, new SceneDefinition("Game", () => GameScene.Build(DataOf(levels))))
+        new("1.1", SplashContent.Scene, new SceneDefinition("Game", () => GameScene.Build(DataOf(levels))))
         {
             Identifier = "com.quimbly.clinic",
             Resources = Mix.Resources.Append(SplashContent.Settings).ToDictionary(),

@@ -29,7 +29,7 @@ internal static class LevelRules
         foreach (var (field, value) in named.Where(entry => IsTargetField(entry.Field)))
             if (value is null ? Nullability.Create(field).ReadState != NullabilityState.Nullable : value is Array { Length: 0 }) yield return $"lacks its {field.Name}";
 
-        var targets = named.SelectMany(entry => entry.Value as IEnumerable<InteractBase> ?? (entry.Value is InteractBase target ? [target] : [])).ToArray();
+        var targets = named.SelectMany(entry => entry.Value as IEnumerable<InteractBase> ?? (entry.Value is InteractBase target and not PlayerZone ? [target] : [])).ToArray();
         if (targets.Distinct().Count() < targets.Length) yield return "names a target twice";
         if (targets.Any(target => target._triggerInteractBase is null)) yield return "has a target with no trigger";
         if (quest is BandageQuest or BottleQuest && targets.Length > 0 && !targets.Any(target => target is WoundObject { GetTypeWound: TypeWound.Open }))
