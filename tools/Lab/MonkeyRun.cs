@@ -15,9 +15,7 @@ internal static class MonkeyRun
         catch (Exception exception)
         {
             Console.Error.WriteLine($"seed {seed} FAILED {monkey.Story}\n{exception.Message}");
-            using var sheet = new Sheet(1, 1, 540, 960);
-            sheet.Put(0, 0, $"seed {seed}", canvas => SceneRenderer.Draw(canvas, 540, 960));
-            sheet.Save($"monkey-{seed}");
+            monkey.Host.SavePng($"artifacts/sheets/monkey-{seed}.png");
             return false;
         }
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quimbly.Lab;
 
 /// <summary>Every tool of the catalogue, built from its template.</summary>
@@ -8,7 +10,7 @@ internal static class ToolSheet
 
     public static void Write()
     {
-        const int width = 720, height = 1280;
+        const int width = 720;
         var tools = ToolCatalogue.Build().allItemList.OrderBy(tool => tool.Key).ToArray();
         using var app = new TestApp();
         using var sheet = new Sheet(Columns, (tools.Length + Columns - 1) / Columns, Cell, Cell);
@@ -17,11 +19,9 @@ internal static class ToolSheet
         {
             var tool = template.Instantiate().Get<ItemObject>()!;
             tool.Transform.Position = -tool.GetCenterLocalPos.LocalPosition;
+            using var picture = app.Snapshot(width);
             sheet.Put(index % Columns, index / Columns, type.ToString(), canvas =>
-            {
-                canvas.Translate((Cell - width) / 2, (Cell - height) / 2);
-                SceneRenderer.Draw(canvas, width, height);
-            });
+                canvas.DrawImage(picture, (Cell - picture.Width) / 2, (Cell - picture.Height) / 2, SKSamplingOptions.Default));
             tool.Object.Active = false;
         }
 

@@ -38,13 +38,6 @@ public sealed class HouseAds : IAdNetwork
     /// <summary>Makes the next show of a full-screen kind fail.</summary>
     public void FailNextShow(AdKind kind) => _showsToFail.Add(kind);
 
-    /// <summary>Takes back the failures still to come for a kind.</summary>
-    public void Mend(AdKind kind)
-    {
-        _loadsToFail.Remove(kind);
-        _showsToFail.Remove(kind);
-    }
-
     public void SetAdapterConsent(MediationAdapter adapter, string setting, object value) => AdapterConsent[(adapter, setting)] = value;
 
     public void Initialize(Action<IReadOnlyDictionary<MediationAdapter, bool>> completed)

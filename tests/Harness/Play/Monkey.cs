@@ -14,6 +14,9 @@ internal sealed class Monkey : IDisposable
     private readonly Queue<string> _lastPranks = [];
     private float _seconds;
 
+    /// <summary>An ad that failed may stay away until the next launch.</summary>
+    private bool _adsBroken;
+
     public Monkey(int seed)
     {
         _random = new Random(seed);
@@ -31,7 +34,7 @@ internal sealed class Monkey : IDisposable
     /// <summary>What it was up to, for the report of a failure.</summary>
     public string Story => $"{_seconds:0} s in, after: {string.Join(", ", _lastPranks)}";
 
-    private TestApp Host => _game.App;
+    public TestApp Host => _game.App;
 
     private Player Player => _game.Player;
 
@@ -50,7 +53,7 @@ internal sealed class Monkey : IDisposable
             Recover();
             if (IsInALevel)
             {
-                Player.Rewards = AnyOf(Enum.GetValues<RewardChoice>());
+                Player.Rewards = _adsBroken ? RewardChoice.Skip : AnyOf(Enum.GetValues<RewardChoice>());
                 Player.Win();
                 Wins++;
                 Player.Tap("home");
@@ -60,6 +63,7 @@ internal sealed class Monkey : IDisposable
             Host.Run(2);
             if (Audio.Voices.FirstOrDefault(voice => voice.Clip != Sounds.Music) is { } stray)
                 throw new InvalidOperationException($"The sound {stray.Clip.Name} outlives its level.");
+            if (_adsBroken) Relaunch();
         }
     }
 
@@ -73,10 +77,16 @@ internal sealed class Monkey : IDisposable
         prank();
     }
 
-    /// <summary>Mends the ads and closes whatever is open.</summary>
+    private void Relaunch()
+    {
+        _adsBroken = false;
+        Host.Relaunch();
+        Player.ReachMenu();
+    }
+
+    /// <summary>Closes whatever is open.</summary>
     private void Recover()
     {
-        foreach (var kind in Enum.GetValues<AdKind>()) _game.Services.Ads.Mend(kind);
         Host.Release();
         Host.Run(0.5f);
         while (Player.Dismiss() || Player.Reachable("close") is not null)
@@ -166,6 +176,7 @@ internal sealed class Monkey : IDisposable
         var kind = AnyOf(Enum.GetValues<AdKind>());
         _game.Services.Ads.FailLoads(kind, _random.Next(8));
         _game.Services.Ads.FailNextShow(kind);
+        _adsBroken = true;
     }
 
     private void Dawdle() => Host.Run(Between(0, 2));
