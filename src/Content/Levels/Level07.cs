@@ -21,7 +21,7 @@ internal sealed class Level07() : Level(7, CharacterType.Inkle)
             .DoneEach([.. level.All("sting-?").Select(sting => level.Play(m => m.Shrink(sting.Name, 0.6f)))])
             .Done(face.PlayAnimationMouthBad1);
 
-        var flee = level.Play(m => m.Show("crab pucker").Hide("smirk").Tint("crab", 0xd8ff8a, 0.2f).Shiver("crab", 8, 0, 0.4f, 5)
+        var flee = level.Play(m => m.Show("crab pucker").Hide("smirk").Shiver("crab", 8, 0, 0.4f, 5)
             .Then().Sound(Sounds.Boing).Shrink("gape", 0.15f).Show("mouth").Move("crab", -90, -160, 0.2f, Ease.OutQuad)
             .Then().Move("crab", -60, 660, 0.35f, Ease.InQuad)
             .Then().Sound(Sounds.Plop).Wobble("crab", 12, 0.7f, 5).Move("crab", -700, 0, 0.7f, Ease.InQuad)

@@ -22,7 +22,7 @@ internal static class MazeScreen
         screen.Active = false;
         var backdrop = screen.AddChild("backdrop").Add<Image>();
         backdrop.StretchToParent();
-        screen.AddChild("shade").Add(new Image { Color = Palette.Plum with { A = 0.3f } }).StretchToParent();
+        screen.AddChild("shade").Add(new Image { Color = Palette.Cream with { A = 0.35f } }).StretchToParent();
 
         root.Add(new MazeManager
         {

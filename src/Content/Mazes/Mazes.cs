@@ -10,6 +10,9 @@ internal static class Mazes
 {
     private const string RunnerLayer = "Maze";
     private const float Speed = 6;
+    private const float BossSize = 0.88f;
+
+    /// <summary>How far the snout and the jaw each travel, in pixels.</summary>
     private const float Bite = 24;
     private static readonly Vector2 RoomForPrize = new(1.7f, 1.5f);
 
@@ -99,10 +102,11 @@ internal static class Mazes
         var node = root.AddChild("boss");
         var figure = new Figure(node.Transform, Layers.Interact, (int)Order.Boss, drawing["boss"].Pivot);
         figure.Add(drawing, drawing["boss"], node.Transform).Show();
+        node.Transform.LocalScale = new Vector2(BossSize);
         var rig = new Rig(figure, node, drawing.Name);
 
         rig.Skeleton.StartAnimation = rig.Motion("snap").Shut(1, 0.1f).Squash("boss", 0.06f, 0.25f).Then().Shut(-1, 0.25f).Then(hunger);
-        var gulp = rig.Motion("gulp").Shut(-1, 0.12f).Scale("boss", 1.3f, 0.12f).Then().Shut(2, 0.1f)
+        var gulp = rig.Motion("gulp").Shut(-1, 0.12f).Scale("boss", 1.45f, 0.12f).Then().Shut(2, 0.1f)
             .Then().Cue(Burst(node.Transform, Bits.Crumbs(0xffcf48, 0xffffff) with { Count = 12 })).Squash("boss", 0.14f, 0.8f, 3)
             .Then().Scale("boss", 1.1f, 1, 0.25f).Cue(Burst(node.Transform, Bits.Puffs));
         var doze = rig.Motion("doze").Shut(0, 0).Scale("boss", 1.1f, 1, 0).Wobble("boss", 5, 1.6f, 1);

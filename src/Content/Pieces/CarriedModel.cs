@@ -4,7 +4,7 @@ namespace Quimbly.Content;
 /// What is seen of a piece. From the moment a tool takes it, it grows to its drawn size whatever the tool's own scale; once
 /// laid, it settles squarely on its anchor, which may have moved with the patient.
 /// </summary>
-internal sealed class CarriedModel : Component
+internal sealed class CarriedModel(Renderer picture) : Component
 {
     /// <summary>The share of the way that is left, covered each second.</summary>
     private const float Pace = 5;
@@ -13,7 +13,8 @@ internal sealed class CarriedModel : Component
 
     protected override void OnLateUpdate()
     {
-        _taken = _taken || Object.GetInParents<ItemObject>() is not null;
+        // A tool brings its piece to the front once it has a firm hold.
+        _taken |= picture.SortingLayer == Layers.Interact;
         if (!_taken) return;
 
         var (piece, share) = (Transform.Parent!, MathF.Min(1, Pace * Time.Delta));

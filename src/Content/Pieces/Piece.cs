@@ -14,9 +14,12 @@ internal sealed class Piece
     /// <summary>How far inside its edge a tool takes hold.</summary>
     private const float Bite = 0.14f;
 
+    /// <summary>How far the tray's top lies below its spot.</summary>
+    private const float TrayTop = 0.45f;
+
     private const float LargestRing = 1.6f;
-    private static readonly Vector2 RoomOnTray = new(2.2f, 1.6f);
-    private static readonly Vector2 RoomInBottle = new(1.1f, 1.1f);
+    private static readonly Vector2 RoomOnTray = new(3, 2);
+    private static readonly Vector2 RoomInBottle = new(1.25f, 1.25f);
 
     private readonly Part _part;
 
@@ -41,19 +44,20 @@ internal sealed class Piece
         var drawn = _part.Drawn;
         var fit = Fit(drawn, tray == TrayType.Bottle ? RoomInBottle : RoomOnTray);
         var middle = (drawn.Bounds.Center - _grip) * fit;
-        root.Transform.LocalPosition = -middle;
+        var lift = tray == TrayType.Bottle ? 0 : drawn.Bounds.Size.Y * fit / 2 - TrayTop;
+        root.Transform.LocalPosition = new Vector2(0, lift) - middle;
 
         var model = root.AddChild("model");
         model.Transform.LocalScale = new Vector2(fit);
-        model.Add<CarriedModel>();
         var picture = model.AddChild("picture", drawn.Pivot - _grip);
         picture.Transform.LocalAngle = drawn.Angle;
         var sprite = picture.Add(new SpriteRenderer { Sprite = drawn.Whole, Depth = Depth });
+        model.Add(new CarriedModel(sprite));
 
         var piece = new T { _posClamp = root.Transform, _scaleValueToClamp = ToolKit.DragScale, _spriteRenderers = [sprite], _soundClamp = Sounds.Pop };
         if (piece is SkeletonPiece alive) alive._skeletonMesh = Throb(new Part(drawn, picture));
         if (piece is EyePieceObject eye) (eye._rightEye, eye._soundEye) = (model, Sounds.Boing);
-        return root.AddTarget(piece, MathF.Max(drawn.Bounds.Size.X, drawn.Bounds.Size.Y) * fit / 2 + 0.3f, middle);
+        return root.AddTarget(piece, MathF.Min(_part.Radius * fit + 0.3f, LargestRing), middle);
     });
 
     /// <summary>Puts the put position on the part. The returned action swaps the laid copy for the part.</summary>
@@ -68,6 +72,7 @@ internal sealed class Piece
         {
             anchor.GetInChildren<EyePieceObject>(includeInactive: true)?.SetupFinalEye();
             anchor.Active = false;
+            spot.TurnOffTutorialZone();
             _part.Show();
         };
     }
