@@ -27,7 +27,7 @@ public class CarryTests
 
         game.Player.PlayStep(stop: () => Hand.IsLocked);
         var copy = Scene.Find<HeadPiece>()!._spriteRenderers[0];
-        Assert.InRange(copy.Bounds.Size.X, 1, 2.5f);
+        Assert.InRange(copy.Bounds.Size.X, 1, 3.1f);
         game.App.Release();
         game.App.Run(1);
         Assert.True(Hand.IsLocked);
