@@ -16,7 +16,7 @@ internal sealed class Level05() : Level(5, CharacterType.Hootle)
         level.Crowbar("slate-?")
             .DoneEach([.. level.All("dent-?").Select(dent => level.Play(m => m.Burst(dent.Name, Feathers).Shrink(dent.Name, 0.6f)))])
             .Done(owl.PlayAnimationVibrateHead);
-        level.Foam<SprayQuest>(soot, level.Grime(0x9a90a4)).End(level.Hide("wisp-?"), level.Sound(Sounds.Giggle));
+        level.Foam<SprayQuest>(soot, level.Grime(0xbab2c4)).End(level.Hide("wisp-?"), level.Sound(Sounds.Giggle));
         level.Wash<SpongeQuest>(soot).End(owl.PlayAnimationHeadFix);
         level.Pencil("brow-l brow-r").DoneEach(level.Hide("stubble-l"), level.Hide("stubble-r"));
         level.Gripper<GlassPiece>("glasses", new PosPutGlasses())

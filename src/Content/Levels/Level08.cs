@@ -13,7 +13,8 @@ internal sealed class Level08() : Level(8, CharacterType.Pixby)
         level.Relief.Add(level.Play(SpareFace(level, "glad"), 13));
         var bounce = level.Root.Add(new AddAnimation { _animationChar = level.Skeleton, _animator = Patient.Cheer, layerAnim = 1 });
 
-        level.Bat("glass").Start(level.Hide($"screen {Face}"), level.Play(m => m.Wobble("head", 6, 0.7f, 3).After(0.5f).PopIn("spare").Sound(Sounds.Zap)));
+        level.Bat("glass").Start(level.Hide($"smash screen {Face}"), level.Burst("smash", Bits.Crumbs(0xd9e6ff, 0x9fd8f5) with { Count = 24, Speed = 9 }))
+            .Start(level.Play(m => m.Wobble("head", 6, 0.7f, 3).After(0.5f).PopIn("spare").Sound(Sounds.Zap)));
         level.Pliers("spring-?", PlierObjectInteractType.MoveOutScreen)
             .DoneEach([.. level.All("hole-?").Select(hole => level.Play(m => m.Shrink(hole.Name, 0.6f).Sound(Sounds.Boing)))]);
         level.Gripper<BrainPieceLeve8>("brain", new PosPutBrain())

@@ -10,8 +10,9 @@ internal sealed class Level10() : Level(10, CharacterType.Flitter)
         var bat = level.Animate<CharacterAnimationLevel10>();
         bat._hammer1 = level.Motion("hammer_1").Squash("head", 0.07f, 0.3f).Wobble("arm-l", 14, 0.4f);
         bat._hammer2 = level.Motion("hammer_2").Squash("head", 0.07f, 0.3f).Wobble("arm-r", 14, 0.4f);
+        level.Always(m => m.OneByOne("star-?", 0.25f, (twinkle, star) => twinkle.Hop(star, 14).Wobble(star, 25, 0.5f, 1)));
 
-        level.Hammer("pot-?").StartEach(Smash(level, "l") + bat.PlayAnimationHammer1, Smash(level, "r") + bat.PlayAnimationHammer2);
+        level.Hammer("pot-?").StartEach(Smash(level, "l", -4) + bat.PlayAnimationHammer1, Smash(level, "r", 4) + bat.PlayAnimationHammer2);
         level.Pull<Plier2Quest>(level.Tentacles("worm-?")).During(bat.PlayAnimationVibrateBody).Done(bat.PlayAnimationVibrateHead);
 
         var charm = level.Act(ItemType.Cross, "heart", bat._cross = "cross").Express("shut", "rest")
@@ -20,15 +21,16 @@ internal sealed class Level10() : Level(10, CharacterType.Flitter)
         level.Acts<CrossQuest>((charm, bat.PlayAnimationCross)).End(bat.PlayAnimationIdle);
 
         level.Gripper<HatPieceObject>("hat", new PosPutHatObject())
-            .Done(level.Hide("bump"), level.Play(m => m.Squash("hat", 0.15f, 0.5f, 2).Burst("hat", Bits.Hearts).Sound(Sounds.Giggle)));
+            .Done(level.Hide("dizzy"), level.Play(m => m.Squash("hat", 0.15f, 0.5f, 2).Burst("hat", Bits.Hearts).Sound(Sounds.Giggle)));
         level.OnWin(bat.PlayAnimationWin);
     }
 
-    /// <summary>One half of the pot sheds its jam and falls, and the ear that was folded under it springs up.</summary>
-    private static Action Smash(LevelBuilder level, string side)
+    /// <summary>One half of the pot sheds its jam and is thrown clear, and the ear that was folded under it springs up.</summary>
+    private static Action Smash(LevelBuilder level, string side, float drift)
     {
         var half = level.Cracked($"pot-{side}", $"drip-{side}?");
-        return level.Sound(Sounds.Crack) + half.ShakeRotate + half.DropBlood + level.Burst($"pot-{side}", Jam) + level.After(0.35f, half.DropHat)
+        return level.Sound(Sounds.Crack) + half.ShakeRotate + half.DropBlood + level.Burst($"pot-{side}", Jam)
+            + level.After(0.35f, half.DropHat, () => half._rigidbody2D.Velocity = new Vector2(drift, 5))
             + level.Play(m => m.After(0.55f).PopIn($"ear-{side}", 0.4f).Sound(Sounds.Boing));
     }
 }

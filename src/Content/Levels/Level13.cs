@@ -3,17 +3,22 @@ namespace Quimbly.Content;
 /// <summary>Voltz has run down.</summary>
 internal sealed class Level13() : Level(13, CharacterType.Voltz)
 {
+    /// <summary>How grey he is until the battery is in.</summary>
+    private const float Drained = 0.7f;
+
     public override Template Maze => Mazes.Of(this, "cell");
 
     protected override void Build(LevelBuilder level)
     {
         var beetle = level.Animate<CharacterAnimationLevel13>();
         (beetle._eyeCrack, beetle._mouthElip) = (Patient.EyePain, level.Motion("mouth_elip").Express("awake", "open").At(0.4f));
-        var flat = level.Grime(0xb4acc4);
+        var drained = level.Skeleton.BaseMaterial = new Material();
+        drained.SetFloat(Material.Greyscale, Drained);
         level.Always(m => m.Squash("spark-?", 0.3f, 0.8f, 3).Scale("gauge-low", 0, 0.05f).After(0.3f).Scale("gauge-low", 1, 0.05f));
 
-        beetle.hammer = level.Motion("hammer").Burst("lid", Bits.Crumbs(0xb8602e, 0x843c24)).FlyOff("latch", 420, -260, 0.4f).Squash("body", 0.03f)
-            .Wobble("lid", 5, 0.25f).After(0.25f).Sound(Sounds.Boing).FlyOff("lid", -620, -240, 0.45f, 120).After(0.15f).PopIn("wires", 0.3f);
+        beetle.hammer = level.Motion("hammer").Burst("lid", Bits.Crumbs(0xb8602e, 0x843c24)).Squash("body", 0.03f).Wobble("lid", 5, 0.25f).Turn("latch", -80, 0.15f)
+            .After(0.25f).Sound(Sounds.Boing).Move("lid", -800, -300, 0.5f, Ease.InQuad).Turn("lid", -140, 0.5f)
+            .After(0.2f).PopIn("wires", 0.3f).Then().Hide("lid");
         level.Hammer("lid").Start(beetle.Hammer);
 
         (beetle._pliersWire1, beetle._pliersWire2) = (PlugIn(level, 1, 165, "arm-l"), PlugIn(level, 2, 110, "arm-r"));
@@ -28,7 +33,8 @@ internal sealed class Level13() : Level(13, CharacterType.Voltz)
         beetle.battery = level.Motion("battery").Sound(Sounds.Zap).Burst("cell", Bits.Sparks).Shiver("body", 8, 0, 0.6f, 6)
             .Hide("droop-? gauge-low").Unroll("gauge-full", 0.7f).Wobble("key", 14, 1.4f, 5)
             .After(0.7f).Unroll("cover", 0.3f).Sound(Sounds.Clamp).Hop("body", 40).Burst("gauge", Bits.Sparkles);
-        level.MazeTongs<CommonPieceObject>("cell", new CommonPosPutPieceObject()).Done(beetle.PlayAnimationBattery, flat.DonePlayerZone);
+        level.MazeTongs<CommonPieceObject>("cell", new CommonPosPutPieceObject())
+            .Done(beetle.PlayAnimationBattery, () => Tween.Value(beetle, Drained, 0, 0.8f, grey => drained.SetFloat(Material.Greyscale, grey)));
 
         level.Gripper<HeadPhonePiece>("headphones", new PosPutHeadPhone())
             .Done(level.Play(m => m.Squash("headphones", 0.05f, 0.5f, 2).Burst("bolt-?", Bits.Notes).Sound(Sounds.Ring)));

@@ -40,7 +40,7 @@ internal static class PullSteps
         /// should play a motion that moves the marker's part between 0.7 s and 1.7 s.
         /// </summary>
         public WirePlierClamp[] Wires(string markers) =>
-            [.. level.All(markers).Select(grip => grip.AddTarget(new WirePlierClamp { _posClamp = grip.Transform, _soundPlugin = [Sounds.Plug, Sounds.Zap] }))];
+            [.. level.All(markers).Select(grip => grip.AddTarget(new WirePlierClamp { _posClamp = grip.Transform, _soundPlugin = [Sounds.Plug, Sounds.Zap] }, 0.8f))];
     }
 
     /// <summary>Shows which way to pull, from the clamp until the target is out.</summary>

@@ -13,7 +13,7 @@ internal static class RubSteps
         [
             .. level.All(parts).Select(part =>
             {
-                var dust = part.AttachTarget(new DustObject { _rangeRandom = 0.1f });
+                var dust = part.AttachTarget(new DustObject { _rangeRandom = 0.1f }, MathF.Min(part.RingRadius(), 0.95f));
                 dust._posPutDust = dust.Transform;
                 return new Dust(dust, part);
             }),

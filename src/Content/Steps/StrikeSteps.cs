@@ -39,7 +39,7 @@ internal static class StrikeSteps
             var all = level.All(parts);
             return [.. all.Select((part, index) =>
             {
-                var blow = level.Figure.Find($"{part.Name}-blow");
+                var blow = level.Blow(part);
                 var target = (blow ?? part).AttachTarget(new T(), MathF.Min(part.RingRadius(), 1));
                 target._posHitObject = HammerPose(target, blow?.Transform.Angle ?? UsualBlow);
                 switch (target)
@@ -62,11 +62,11 @@ internal static class StrikeSteps
             })];
         }
 
-        /// <summary>One swing at the middle of <paramref name="glass"/>, a group of parts that fly onto the tray one by one.</summary>
+        /// <summary>One swing, always from the right, at <paramref name="glass"/>, a group of parts that fly onto the tray one by one.</summary>
         public Step Bat(string glass)
         {
             var pane = level[glass];
-            var crack = pane.AttachTarget(new ScreenCrack { _soundBroken = Sounds.Shatter, _durationDelayAfterHit = 0.9f }, 1.3f);
+            var crack = (level.Blow(pane) ?? pane).AttachTarget(new ScreenCrack { _soundBroken = Sounds.Shatter, _durationDelayAfterHit = 0.9f }, 1.1f);
             var fall = level.Loose(pane);
             var shards = pane.Drawn.Children;
             foreach (var (index, shard) in shards.Index()) Toss(fall.At(index * 0.04f), level[shard.Name], index, shards.Count, 0.45f);
@@ -93,6 +93,8 @@ internal static class StrikeSteps
             _spriteRenderer = level[name].Sprites,
             _bloods = [.. level.All(drips).Select(drip => drip.Object.Add(new Blood { _rigidbody2D = Weight(drip) }))],
         });
+
+        private Part? Blow(Part part) => level.Figure.Find($"{part.Name}-blow");
 
         private Action Impact(InteractBase target) => Stars.From(target.Transform, Vector2.Zero, level.Root.Transform);
 
