@@ -61,6 +61,7 @@ internal sealed class Patient
     private void AddJoints()
     {
         _figure.Wrap("body", "breath");
+        _figure.Wrap("body", "lift");
         _figure.Wrap("head", "nod");
         _figure["mouth-idle"].Transform.SetParent(_figure.Wrap("mouth-sad", "mouth-rest").Transform);
         foreach (var side in Sides)

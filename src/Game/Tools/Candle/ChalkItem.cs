@@ -1,7 +1,7 @@
 namespace Item;
 
 /// <summary>Snaps to the ring, and is hidden while the ring draws itself with a chalk of its own.</summary>
-public sealed class ChalkItem : ItemObject
+public sealed class ChalkItem : TargetTool
 {
     internal AudioClip? _soundItem;
     internal AudioSource _soundItemSource = null!;
@@ -10,22 +10,18 @@ public sealed class ChalkItem : ItemObject
 
     protected override ItemType? FixedType => ItemType.Chalk;
 
-    public override void UpdateItemOnDragPhase(Vector2 newPos)
+    protected override bool HasTarget => _ringLightStartObject is not null;
+
+    protected override void FindTarget()
     {
-        if (_ringLightStartObject is null && CheckItemTrueOnQuest() && Probe<RingLightStar>() is { } ring) SetupPencilDraw(ring);
-        FollowFinger(newPos);
+        if (Probe<RingLightStar>() is { } ring) SetupPencilDraw(ring);
     }
-
-    public override void DragItemActiveOnActivePhase(Vector2 mousePosition) => UpdateItemOnDragPhase(mousePosition);
-
-    public override void EndDragItemActiveOnActivePhase() => CheckCancelTouch(_ringLightStartObject is not null);
 
     private void SetupPencilDraw(RingLightStar ring)
     {
         var start = ring.GetChalkPos;
         _ringLightStartObject = ring;
-        LockControl();
-        _sequence = new Sequence(this)
+        BeginTimeline()
             .Then(Transform.MoveTo(start.Position, 0.2f)).With(Transform.RotateTo(start.Angle, 0.2f))
             .Call(() =>
             {

@@ -1,7 +1,7 @@
 namespace Item;
 
 /// <summary>Flips open in the hand, and lights the candle of each zone that it touches.</summary>
-public sealed class LighterItem : ItemObject
+public sealed class LighterItem : TargetTool
 {
     internal string _zippoOpen = "", _zippoClose = "", _zippoOn = "", _zippoOff = "";
     internal float _timeMoveTarget = 0.2f;
@@ -13,9 +13,11 @@ public sealed class LighterItem : ItemObject
 
     protected override ItemType? FixedType => ItemType.Lighter;
 
+    protected override bool HasTarget => _candleZone is not null;
+
     public override void ResetItemToStart()
     {
-        (Transform.LocalPosition, Transform.LocalAngle) = (Vector2.Zero, 0);
+        ZeroLocalPose();
         PlayAnimationMix(_zippoClose, false, 1);
         base.ResetItemToStart();
     }
@@ -28,25 +30,17 @@ public sealed class LighterItem : ItemObject
 
     public override void StartItemOnDragPhase(Vector2 newPos) => PlayAnimationMix(_zippoOpen, false, 1);
 
-    public override void UpdateItemOnDragPhase(Vector2 newPos)
+    protected override void FindTarget()
     {
-        if (_candleZone is not null) return;
-        if (CheckItemTrueOnQuest() && Probe<CandleZone>() is { GetCandleObject: not null } zone) SetupLighterBurnCandle(zone);
-        else FollowFinger(newPos);
+        if (Probe<CandleZone>() is { GetCandleObject: not null } zone) SetupLighterBurnCandle(zone);
     }
-
-    public override void DragItemActiveOnActivePhase(Vector2 mousePosition) => UpdateItemOnDragPhase(mousePosition);
-
-    public override void EndDragItemActiveOnActivePhase() => CheckCancelTouch(_candleZone is not null);
 
     private void SetupLighterBurnCandle(CandleZone zone)
     {
         zone.StartInteractObject();
         (_candleZone, _candleObject) = (zone, zone.GetCandleObject!);
-        LockControl();
-
         var burn = _candleObject.GetPosBurnCandle;
-        _sequence = new Sequence(this)
+        BeginTimeline()
             .Then(Transform.MoveTo(burn.Position, _timeMoveTarget))
             .With(Transform.RotateTo(burn.Angle, _timeMoveTarget))
             .With(Transform.ScaleTo(burn.WorldScale, _timeMoveTarget))
@@ -59,8 +53,7 @@ public sealed class LighterItem : ItemObject
             .Call(() =>
             {
                 _candleObject.TurnOnCandle();
-                CameraManager.Instance.ShakeCameraMedium();
-                VibrateControl.VibrateSuperSmall();
+                Jolt();
             })
             .Then(Transform.MoveTo(burn.Position + new Vector2(0.5f, 0), _timeMoveTarget)).With(Transform.RotateTo(0, 0.1f))
             .Call(() =>

@@ -27,8 +27,8 @@ public abstract class ApplicatorBox : ItemObject
 
     public override void ResetItemToStart()
     {
-        (Transform.LocalPosition, Transform.LocalAngle) = (Vector2.Zero, 0);
-        if (_posCheckRay.Children is [var carried, ..]) carried.Object.Destroy();
+        ZeroLocalPose();
+        DestroyCarried();
         base.ResetItemToStart();
     }
 

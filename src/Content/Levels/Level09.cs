@@ -1,0 +1,47 @@
+namespace Quimbly.Content;
+
+/// <summary>Boolie is caked in clay under a paper charm.</summary>
+internal sealed class Level09() : Level(9, CharacterType.Boolie)
+{
+    private static readonly Color Gloom = Color.Hex(0xa9a9b8);
+    private static readonly Bits Clay = Bits.Crumbs(0xc8743f, 0xe39a62, 0xa85a35);
+
+    protected override void Build(LevelBuilder level)
+    {
+        var ghost = level.Animate<CharacterAnimationLevel9>();
+        var cheerUp = Grey(level.Skeleton);
+        var rinse = level.Motion("watering_can").OneByOne("clay-?", 0.55f, (m, lump) => m
+            .Move(lump, 0, lump == "clay-5" ? 0 : 110, 1, Ease.InQuad).Scale(lump, 1.04f, 0.55f, 1, Ease.InQuad)
+            .After(0.55f).FadeOut(lump, 0.45f).Burst(lump, Clay).Sound(Sounds.Squelch));
+        ghost._watering_can = rinse;
+        ghost._idle_Brown = level.Motion("idle_brown").At(0.6f).Shiver("body", 5, 0, 0.6f).Burst("clay-1 clay-4", Clay).Then();
+        ghost._idle_Gray = level.Motion("idle_gray").Wobble("charm", 7, 1.2f).Sound(Sounds.Sigh);
+        ghost._idle_ChangeColor = level.Motion("change_color").Cue(cheerUp).Sound(Sounds.Sparkle).Burst("ribbon", Bits.Sparkles with { Count = 24, Speed = 12 }).At(0.3f);
+        ghost._remove_Paper = level.Motion("remove_paper").Express("happy", "smile").Wobble("charm", 12, 0.4f, 3)
+            .Then().FlyOff("charm", 620, -160, 0.8f).Sound(Sounds.Pop).Then().PopIn("halo").Sound(Sounds.Ding);
+        level.Always(m => m.Move("halo", 0, -10, 0.8f).Then().Move("halo", 0, 10, 0.8f));
+
+        var lift = level["lift"];
+        var floating = level.Root.Add(new CharacterLevel9Logic
+        {
+            _characterPos = lift.Transform,
+            _posMoveUp = lift.Transform.Parent!.Object.AddChild("up", Art.Px(0, -105)).Transform,
+            _shadowObject = level["shadow"].Object,
+            _durationMove = 0.8f,
+        });
+        var ring = level.Ring(ghost);
+
+        level.Hold<WateringCanQuest>("shower", rinse).Setup(ghost.PlayAnimationIdleBrown).End(ghost.PlayAnimationIdleGray);
+        level.Chalk(ring).Setup(floating.MoveCharacterUp, level.Sound(Sounds.Whoosh));
+        level.Candles(ring);
+        level.Lighter(ring).End(floating.MoveCharacterDown);
+        level.OnWin(level.Root.Add(new AddAnimation { _animationChar = level.Skeleton, _animator = Patient.Win, layerAnim = 15 }).AddAnim);
+    }
+
+    /// <summary>Drains the patient's colours, and returns the action that brings them back.</summary>
+    private static Action Grey(Skeleton skeleton)
+    {
+        var material = skeleton.BaseMaterial = new Material { Tint = Gloom, Greyscale = 1 };
+        return () => Tween.Value(skeleton, 1, 0, 0.5f, share => (material.Tint, material.Greyscale) = (Color.Lerp(Color.White, Gloom, share), share));
+    }
+}
