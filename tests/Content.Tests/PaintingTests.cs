@@ -38,6 +38,127 @@ public class PaintingTests
         Assert.DoesNotContain(Audio.Voices, voice => voice.Clip!.Name.EndsWith("Loop", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void DiscsAreRoundStopAtTheEdgeAndFollowTheStrokesSpacing()
+    {
+        using var app = new TestApp();
+        var (node, texture) = (new SceneObject("surface"), new Texture(100, 60));
+        Transform PointAt(float x, float y) => node.AddChild("point", new Vector2(x - 50, y - 30) / 100).Transform;
+        var surface = node.Add(new EraseLevel
+        {
+            penWidth = 5,
+            stepCount = 30,
+            snapSensitivity = 2,
+            tran_SpriteErase = node.Transform,
+            sprite_Erase = Sprite.FromTexture(texture),
+            spriteMask_SpriteErase = node.Add<SpriteMask>(),
+            listTransformTriggerWins = [PointAt(39, 30), PointAt(40, 30), PointAt(17, 30)],
+            eraseQuest = node.Add<IronQuest>(),
+        });
+        app.Step();
+
+        surface.StrokeTo(PointAt(2, 30).Position);
+        Assert.Equal(81 - 17, texture.Pixels.Count(uint.MaxValue)); // A whole disc, less what lies beyond the edge.
+        surface.StrokeTo(PointAt(80, 30).Position);
+
+        Assert.Equal([1f, 0, 1, 1, 0], new[] { (35, 34), (36, 34), (62, 30), (67, 30), (80, 30) }.Select(texel => texture[texel.Item1, texel.Item2].A));
+        Assert.Equal(surface.listTransformTriggerWins[1..], surface.OpenPoints);
+    }
+
+    [Fact]
+    public void ASurfaceWaitsForItsQuestAndReportsOnceAtTheRelease()
+    {
+        using var game = Playing(level =>
+        {
+            level.RubAway(ItemType.Iron, "creases");
+            level.Paint(ItemType.Iron, "coat");
+        });
+        var (first, second) = (SurfaceOf(0), SurfaceOf(1));
+        var untouched = second.OpenPoints.Count();
+
+        game.App.Press(Hand.ToolFor(Player.Quest!)!.GetCenterLocalPos.Position);
+        game.App.DragTo(Stage.At(540, 700), 0.5f);
+        game.App.Run(0.5f);
+        game.App.Release();
+        Assert.Equal(untouched, second.OpenPoints.Count());
+
+        game.Player.PlayStep(stop: () => first.IsCovered);
+        game.App.Run(1);
+        Assert.True(first.eraseQuest.IsArmed);
+        game.App.Release();
+        game.App.Tap(Vector2.Zero);
+        Assert.Equal(0, first.eraseQuest.GetNumberQuestStepCurrent);
+    }
+
+    [Theory]
+    [InlineData(700, false)]
+    [InlineData(1000, true)]
+    public void APaintedForbiddenPointSpoilsADrawing(float y, bool won)
+    {
+        using var game = Playing(level =>
+        {
+            level.Smear(ItemType.PaintBrush, "coat", 0xffffff, leaves: "creases");
+            level.Root.GetInChildren<DrawItem>()!.listTransTriggerFalse = [level.Root.AddChild("forbidden", Stage.At(540, y)).Transform];
+        });
+        var surface = SurfaceOf(0);
+
+        game.Player.PlayStep(stop: () => !surface.OpenPoints.Any());
+        game.App.Release();
+
+        Assert.Equal(won, !surface.eraseQuest.IsArmed);
+    }
+
+    [Fact]
+    public void APlayerWhoFaltersIsShownWhatIsLeft()
+    {
+        using var game = Playing(level => level.Paint(ItemType.PaintPot, "coat"));
+        var surface = SurfaceOf(0);
+
+        game.Player.PlayStep(stop: () => surface.OpenPoints.Count() <= 4);
+        game.App.Release();
+        game.App.Run(1.2f);
+
+        var ring = Assert.Single(Scene.FindAll<ZoneInteractTutorial>());
+        Assert.Contains(surface.OpenPoints, point => Vector2.Distance(point.Position, ring.Transform.Position) < 0.05f);
+    }
+
+    [Fact]
+    public void AnIronPutBackDuringItsDelayStaysSilent()
+    {
+        using var game = Playing(level => level.RubAway(ItemType.Iron, "creases"));
+
+        game.App.Press(Hand.ToolFor(Player.Quest!)!.GetCenterLocalPos.Position);
+        game.App.Run(0.1f);
+        game.App.Release();
+        game.App.Run(1);
+
+        Assert.DoesNotContain(Sounds.SteamLoop, game.App.Sounds);
+    }
+
+    [Fact]
+    public void APencilStuckToATargetGoesHomeOnRelease()
+    {
+        using var game = Playing(level =>
+        {
+            level.Paint(ItemType.Pencil3d, "coat");
+            level.Wound("creases")._triggerInteractBase!.Enabled = true;
+        });
+        var pencil = Hand.ToolFor(Player.Quest!)!;
+        var home = pencil.Transform.Position;
+
+        game.App.Press(pencil.GetCenterLocalPos.Position);
+        game.App.DragTo(Stage.At(600, 1100), 1);
+        Assert.True(Hand.IsLocked);
+        game.App.Release();
+        game.App.Run(0.5f);
+
+        Assert.False(Hand.IsLocked);
+        Assert.Equal(home, pencil.Transform.Position);
+    }
+
+    private static PaintSurface SurfaceOf(int step) =>
+        Scene.FindAll<PaintSurface>().Single(surface => surface.eraseQuest == Player.Patient!.GetListQuestChar[step]);
+
     private static TestGame Playing(Action<LevelBuilder> steps) => TestGame.Playing(Shapes, level =>
     {
         level.Animate<CharacterAnimationLevel1>();

@@ -3,13 +3,13 @@ namespace Quimbly.Content;
 /// <summary>Boolie is caked in clay under a paper charm.</summary>
 internal sealed class Level09() : Level(9, CharacterType.Boolie)
 {
-    private static readonly Color Gloom = Color.Hex(0xa9a9b8);
+    private static readonly Color Gloom = Color.Hex(0xb4bacd);
     private static readonly Bits Clay = Bits.Crumbs(0xc8743f, 0xe39a62, 0xa85a35);
 
     protected override void Build(LevelBuilder level)
     {
         var ghost = level.Animate<CharacterAnimationLevel9>();
-        var cheerUp = Grey(level.Skeleton);
+        var cheerUp = Grey(level);
         var rinse = level.Motion("watering_can").OneByOne("clay-?", 0.55f, (m, lump) => m
             .Move(lump, 0, lump == "clay-5" ? 0 : 110, 1, Ease.InQuad).Scale(lump, 1.04f, 0.55f, 1, Ease.InQuad)
             .After(0.55f).FadeOut(lump, 0.45f).Burst(lump, Clay).Sound(Sounds.Squelch));
@@ -18,8 +18,7 @@ internal sealed class Level09() : Level(9, CharacterType.Boolie)
         ghost._idle_Gray = level.Motion("idle_gray").Wobble("charm", 7, 1.2f).Sound(Sounds.Sigh);
         ghost._idle_ChangeColor = level.Motion("change_color").Cue(cheerUp).Sound(Sounds.Sparkle).Burst("ribbon", Bits.Sparkles with { Count = 24, Speed = 12 }).At(0.3f);
         ghost._remove_Paper = level.Motion("remove_paper").Express("happy", "smile").Wobble("charm", 12, 0.4f, 3)
-            .Then().FlyOff("charm", 620, -160, 0.8f).Sound(Sounds.Pop).Then().PopIn("halo").Sound(Sounds.Ding);
-        level.Always(m => m.Move("halo", 0, -10, 0.8f).Then().Move("halo", 0, 10, 0.8f));
+            .Then().FlyOff("charm", 620, -160, 0.8f).Sound(Sounds.Pop).Then().PopIn("star-clip").Sound(Sounds.Ding);
 
         var lift = level["lift"];
         var floating = level.Root.Add(new CharacterLevel9Logic
@@ -34,14 +33,23 @@ internal sealed class Level09() : Level(9, CharacterType.Boolie)
         level.Hold<WateringCanQuest>("shower", rinse).Setup(ghost.PlayAnimationIdleBrown).End(ghost.PlayAnimationIdleGray);
         level.Chalk(ring).Setup(floating.MoveCharacterUp, level.Sound(Sounds.Whoosh));
         level.Candles(ring);
-        level.Lighter(ring).End(floating.MoveCharacterDown);
+        level.Lighter(ring).End(floating.MoveCharacterDown, level.Hide("ring"));
         level.OnWin(level.Root.Add(new AddAnimation { _animationChar = level.Skeleton, _animator = Patient.Win, layerAnim = 15 }).AddAnim);
     }
 
     /// <summary>Drains the patient's colours, and returns the action that brings them back.</summary>
-    private static Action Grey(Skeleton skeleton)
+    private static Action Grey(LevelBuilder level)
     {
-        var material = skeleton.BaseMaterial = new Material { Tint = Gloom, Greyscale = 1 };
-        return () => Tween.Value(skeleton, 1, 0, 0.5f, share => (material.Tint, material.Greyscale) = (Color.Lerp(Color.White, Gloom, share), share));
+        var material = new Material();
+        var troubles = level.All("clay-? charm star-clip").SelectMany(part => part.Sprites);
+        foreach (var sprite in level["body"].Sprites.Except(troubles)) sprite.Material = material;
+        Drain(1);
+        return () => Tween.Value(level.Skeleton, 1, 0, 0.5f, Drain);
+
+        void Drain(float share)
+        {
+            material.Tint = Color.Lerp(Color.White, Gloom, share);
+            material.SetFloat(Material.Greyscale, share);
+        }
     }
 }

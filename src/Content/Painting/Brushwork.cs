@@ -1,8 +1,8 @@
 namespace Quimbly.Content;
 
 /// <summary>
-/// What is seen and heard around a painting surface: the ring that invites the first stroke, the bits, sound and movement of the
-/// brush, and a small ring on what is left whenever the player falters.
+/// What is seen and heard around a painting surface: the ring that invites the first stroke, the bits, sound and movement of
+/// the brush, and a small ring on what is left whenever the player falters.
 /// </summary>
 internal sealed class Brushwork(PaintSurface surface, Brush brush, Beat beat) : Component
 {
@@ -22,6 +22,9 @@ internal sealed class Brushwork(PaintSurface surface, Brush brush, Beat beat) : 
 
     public required AudioSource Voice { get; init; }
 
+    /// <summary>A faint copy of what is to be painted, where that is hidden so far.</summary>
+    public SpriteRenderer? Preview { get; init; }
+
     protected override void OnCreate() => surface.Painted += OnPainted;
 
     protected override void OnUpdate()
@@ -34,6 +37,7 @@ internal sealed class Brushwork(PaintSurface surface, Brush brush, Beat beat) : 
         Invitation.TurnTutorial(waiting && !_begun);
         if (faltering && !Hint.Object.Active) Hint.Transform.Position = surface.OpenPoints.First().Position;
         Hint.TurnTutorial(faltering);
+        Preview?.Alpha = waiting ? 0.24f + 0.1f * MathF.Sin(Time.UnscaledNow * 5) : 0;
     }
 
     private void OnPainted(Transform tip)

@@ -38,6 +38,18 @@ internal sealed class PaintArea
     /// <summary>The name of the area's masks.</summary>
     public string Group => Node.Name;
 
+    /// <summary>An empty renderer at the depth of the hindmost part.</summary>
+    public SpriteRenderer AddLayer() =>
+        Node.Add(new SpriteRenderer { SortingLayer = Layers.Player, Depth = Parts.Min(part => part.Sprites[0].Depth) });
+
+    /// <summary>The shape itself, clear for now.</summary>
+    public SpriteRenderer AddPreview()
+    {
+        var preview = AddLayer();
+        (preview.Sprite, preview.Alpha) = (Shape, 0);
+        return preview;
+    }
+
     /// <summary>A point of the shape in each cell of a grid, row after row from the top, to and fro as a brush would go.</summary>
     private static IEnumerable<Vector2> Spread(Sprite shape, float cell)
     {

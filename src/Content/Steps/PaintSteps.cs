@@ -24,21 +24,15 @@ internal static class PaintSteps
             level.Masked(tool, parts, radius, MaskInteraction.VisibleOutside);
 
         /// <summary>
-        /// Spreads plain <c>0xRRGGBB</c> (powder, cream) within the outline of the hidden parts <paramref name="area"/>, which are
-        /// never shown. It then sinks in, and the hidden parts <paramref name="leaves"/> come through.
+        /// Spreads plain <c>0xRRGGBB</c> (powder, cream) within the outline of the hidden parts <paramref name="area"/>, which only
+        /// show faintly as a guide. It then sinks in, and the hidden parts <paramref name="leaves"/> come through.
         /// </summary>
         public Step Smear(ItemType tool, string area, uint rgb, string leaves, int? radius = null)
         {
             var brush = BrushOf(tool, radius);
             var place = new PaintArea(level.All(area), brush);
-            var strokes = place.Node.Add(new SpriteRenderer
-            {
-                Color = Color.Hex(rgb, 0.9f),
-                SortingLayer = Layers.Player,
-                Depth = place.Parts[0].Sprites[0].Depth,
-                MaskInteraction = MaskInteraction.VisibleInside,
-                MaskGroup = place.Group,
-            });
+            var strokes = place.AddLayer();
+            (strokes.Color, strokes.MaskInteraction, strokes.MaskGroup) = (Color.Hex(rgb, 0.9f), MaskInteraction.VisibleInside, place.Group);
             place.Node.Add(new SpriteMask { Sprite = place.Shape, Group = place.Group });
 
             var surface = new DrawItem
@@ -50,7 +44,7 @@ internal static class PaintSteps
                 spriteDraw = strokes,
                 rangeSpr = strokes,
             };
-            return level.Brushed(tool, brush, place, surface)
+            return level.Brushed(tool, brush, place, surface, place.AddPreview())
                 .Done(level.Play(m => m.FadeIn(leaves, FillSeconds)), () => strokes.FadeTo(0, 2 * FillSeconds).Eased(Ease.InQuad));
         }
 
@@ -70,7 +64,8 @@ internal static class PaintSteps
 
             var iris = place.Node.AddChild("iris").Add(new SpriteMask { Sprite = Art.Load("Props/iris").Whole, Group = place.Group, Enabled = false });
             iris.Transform.LocalScale = new Vector2(0.1f);
-            return level.Brushed(tool, brush, place, surface).Setup(() => Mask(side)).Done(() =>
+            var preview = side == MaskInteraction.VisibleInside ? place.AddPreview() : null;
+            return level.Brushed(tool, brush, place, surface, preview).Setup(() => Mask(side)).Done(() =>
             {
                 iris.Enabled = true;
                 iris.Transform.ScaleTo(place.Shape.Bounds.Max.Length(), FillSeconds).OnComplete(() =>
@@ -87,7 +82,7 @@ internal static class PaintSteps
             }
         }
 
-        private Step Brushed(ItemType tool, Brush brush, PaintArea place, PaintSurface surface)
+        private Step Brushed(ItemType tool, Brush brush, PaintArea place, PaintSurface surface, SpriteRenderer? preview)
         {
             var quest = brush.NewQuest();
             var step = level.Add(quest);
@@ -105,6 +100,7 @@ internal static class PaintSteps
             {
                 Invitation = target?._lineZoneInteractNew ?? spot.AddMarker(radius),
                 Hint = place.Node.AddMarker(0.55f),
+                Preview = preview,
                 Trail = trail,
                 Voice = place.Node.AddVoice(),
             });

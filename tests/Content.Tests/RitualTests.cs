@@ -1,0 +1,47 @@
+namespace Quimbly.Content.Tests;
+
+public class RitualTests
+{
+    [Fact]
+    public void TheChalkIsHiddenAndLockedWhileTheRingDrawsItself()
+    {
+        using var game = TestGame.Playing(new Level09());
+        game.Player.PlayStep();
+        var (ring, chalk) = (Scene.Find<RingLightStar>()!, Scene.Find<ChalkItem>()!);
+
+        game.Player.PlayStep(stop: () => ring._chalkObject.Active);
+        game.App.Run(ring.GetDurationDraw - 0.1f);
+        Assert.True(Hand.IsLocked);
+        Assert.False(chalk._modelSkeletonAndSpriteItem[0].Active);
+
+        game.App.Run(0.3f);
+        Assert.True(chalk._modelSkeletonAndSpriteItem[0].Active);
+        Assert.False(ring._chalkObject.Active);
+        Assert.IsType<CandleQuest>(Player.Patient!.GetListQuestChar[0]);
+    }
+
+    [Fact]
+    public void TheLastCandleReportsOnlyAfterTheFinale()
+    {
+        using var game = TestGame.Playing(new Level09());
+        for (var step = 0; step < 3; step++) game.Player.PlayStep();
+        var (ring, quest) = (Scene.Find<RingLightStar>()!, Scene.Find<LighterQuest>()!);
+        var ghost = ring._animationChar;
+
+        game.Player.PlayStep(stop: () => ring.GetNumberCandleCurrent() == 0);
+        var start = Time.UnscaledNow;
+
+        Expect(4.667f, () => ghost._skeleton.State.GetCurrent(3)?.Animation.Name == ghost._idle_ChangeColor);
+        Expect(5, () => ghost._skeleton.State.GetCurrent(3)?.Animation.Name == ghost._remove_Paper);
+        Expect(6.5f, () => Scene.FindAll<CandleObject>().Count(candle => candle._skeleton!.State.GetCurrent(0)!.Loop) == 0);
+        Assert.Equal((1, false), (quest.GetNumberQuestStepCurrent, Hand.Controller.Enabled));
+        Expect(7.2f, () => !quest.IsArmed);
+        Assert.Equal((-10, true), (MathF.Round(ring.Transform.Position.X), Hand.Controller.Enabled));
+
+        void Expect(float seconds, Func<bool> happened)
+        {
+            game.App.RunUntil(happened);
+            Assert.Equal(seconds, Time.UnscaledNow - start, 0.05f);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Quimbly.Content.Tests;
+
+public class StampAndSpoonTests
+{
+    private const string Shapes = """
+        <circle id="print-1" display="none" cx="400" cy="1100" r="60"/>
+        <circle id="print-2" display="none" cx="700" cy="700" r="60"/>
+        <circle id="frog" cx="540" cy="400" r="80"/>
+        <circle id="frog-landing" class="mark" cx="250" cy="1300" r="5"/>
+        <circle id="frog-hop" class="mark" cx="150" cy="1300" r="5"/>
+        """;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EachStampCountsOnceAndHandsBack(bool hasSkeleton)
+    {
+        using var game = Playing(level => level.Stamp("print-?"));
+        var (quest, stamp) = (Player.Quest!, Scene.Find<StampItem>()!);
+        var home = stamp.Transform.Position;
+        if (!hasSkeleton) Scene.FindAll<StampItemObject>().ToList().ForEach(target => target.skeleton = null);
+
+        game.Player.PlayStep(stop: () => Hand.IsLocked);
+        game.App.Run(0.8f);
+        Assert.Equal(2, quest.GetNumberQuestStepCurrent);
+        game.App.Run(1);
+        Assert.Equal((1, false, home), (quest.GetNumberQuestStepCurrent, Hand.IsLocked, stamp.Transform.Position));
+
+        game.Player.Win();
+        Assert.Equal(0, quest.GetNumberQuestStepCurrent);
+    }
+
+    [Fact]
+    public void TheSpoonStaysLockedUntilWhatItFlickedHasRolledAway()
+    {
+        using var game = Playing(level => level.Spoon("frog"));
+        var (quest, frog) = (Player.Quest!, Scene.Find("frog")!);
+
+        game.Player.PlayStep(stop: () => Hand.IsLocked);
+        game.App.Release();
+        game.App.Run(2.5f);
+        Assert.True(Hand.IsLocked && quest.IsArmed && frog.Active);
+
+        game.App.Run(0.8f);
+        Assert.False(Hand.IsLocked || quest.IsArmed || frog.Active);
+        Assert.Equal(Stage.At(150 - 400, 0).X, frog.Transform.Position.X, 0.1f);
+    }
+
+    private static TestGame Playing(Action<LevelBuilder> steps) => TestGame.Playing(Shapes, level =>
+    {
+        level.Animate<CharacterAnimationLevel1>();
+        steps(level);
+    });
+}
