@@ -17,8 +17,8 @@ internal sealed class Level09() : Level(9, CharacterType.Boolie)
         ghost._idle_Brown = level.Motion("idle_brown").At(0.6f).Shiver("body", 5, 0, 0.6f).Burst("clay-1 clay-4", Clay).Then();
         ghost._idle_Gray = level.Motion("idle_gray").Wobble("charm", 7, 1.2f).Sound(Sounds.Sigh);
         ghost._idle_ChangeColor = level.Motion("change_color").Cue(cheerUp).Sound(Sounds.Sparkle).Burst("ribbon", Bits.Sparkles with { Count = 24, Speed = 12 }).At(0.3f);
-        ghost._remove_Paper = level.Motion("remove_paper").Express("happy", "smile").Wobble("charm", 12, 0.4f, 3)
-            .Then().FlyOff("charm", 620, -160, 0.8f).Sound(Sounds.Pop).Then().PopIn("star-clip").Sound(Sounds.Ding);
+        ghost._remove_Paper = level.Motion("remove_paper").Wobble("charm", 12, 0.4f, 3)
+            .Then().FlyOff("charm", 620, -160, 0.8f).Sound(Sounds.Pop).Cue(level.Relief.Invoke).Then().PopIn("star-clip").Sound(Sounds.Ding);
 
         var lift = level["lift"];
         var floating = level.Root.Add(new CharacterLevel9Logic
@@ -29,12 +29,14 @@ internal sealed class Level09() : Level(9, CharacterType.Boolie)
             _durationMove = 0.8f,
         });
         var ring = level.Ring(ghost);
+        var flap = level.Play(m => m.Wobble("arm-l", 16, 0.6f, 1).Wobble("arm-r", -16, 0.6f, 1));
+        var sway = level.Play(m => m.Wobble("body", 2.5f, 4.6f, 3).Wobble("arm-l", 28, 4.6f, 8).Wobble("arm-r", -28, 4.6f, 8).Wobble("tail", 14, 4.6f, 6));
 
         level.Hold<WateringCanQuest>("shower", rinse).Setup(ghost.PlayAnimationIdleBrown).End(ghost.PlayAnimationIdleGray);
         level.Chalk(ring).Setup(floating.MoveCharacterUp, level.Sound(Sounds.Whoosh));
-        level.Candles(ring);
-        level.Lighter(ring).End(floating.MoveCharacterDown, level.Hide("ring"));
-        level.OnWin(level.Root.Add(new AddAnimation { _animationChar = level.Skeleton, _animator = Patient.Win, layerAnim = 15 }).AddAnim);
+        level.Candles(ring).Done(flap);
+        level.Lighter(ring).Done(() => (ring.GetNumberCandleCurrent() > 1 ? flap : sway)()).End(floating.MoveCharacterDown, level.Hide("ring"));
+        level.OnWin(level.Root.Add(new AddAnimation { _animationChar = level.Skeleton, _animator = Patient.Win, layerAnim = 99 }).AddAnim);
     }
 
     /// <summary>Drains the patient's colours, and returns the action that brings them back.</summary>

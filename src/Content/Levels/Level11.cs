@@ -27,7 +27,7 @@ internal sealed class Level11() : Level(11, CharacterType.Mudge)
             .Done(face.AnimationEyeClose)
             .End(splashes.TurnOffDustItem, level.Play(m => m.Burst("puddle", Bits.Bubbles).Shiver("body").Shrink("puddle", 0.6f)));
         level.Spoon("frog").Start(level.After(0.55f, face.PlayAnimationIdleHeadDone)).End(face.AnimationHeadEarDoneFinal);
-        level.Smear(ItemType.PowderPuff, "powder", 0xfff4fa, leaves: "blush-*").Start(level.Sound(Sounds.Giggle)).Reward();
+        level.Smear(ItemType.PowderPuff, "powder", 0xe9d6ff, leaves: "blush-*").Start(level.Sound(Sounds.Giggle)).Reward();
         level.OnWin(face.PlayAnimationWin);
     }
 }

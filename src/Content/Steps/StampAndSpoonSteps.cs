@@ -39,8 +39,8 @@ internal static class StampAndSpoonSteps
         {
             var rig = new Rig(level.Figure, level.Root.AddChild($"{print.Name} print"), level.Skeleton.Data.Name);
 
-            // The stamp's sole lands a little below the middle, where it covers the print.
-            var sole = print.Transform.ToWorld(print.Middle) - new Vector2(0, 0.35f + StampItem.LandingHeight);
+            // The stamp's sole lands below the middle, where it covers the print.
+            var sole = print.Transform.ToWorld(print.Middle) - new Vector2(0, 0.6f + StampItem.LandingHeight);
             return TargetAt(print, sole, new StampItemObject
             {
                 skeleton = rig.Skeleton,
