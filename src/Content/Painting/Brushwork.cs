@@ -35,7 +35,7 @@ internal sealed class Brushwork(PaintSurface surface, Brush brush, Beat beat) : 
         var waiting = surface.eraseQuest.IsArmed && !_covered;
         var faltering = waiting && _begun && _sincePaint > Falter;
         Invitation.TurnTutorial(waiting && !_begun);
-        if (faltering && !Hint.Object.Active) Hint.Transform.Position = surface.OpenPoints.First().Position;
+        if (faltering && !Hint.Object.Active && surface.OpenPoints.FirstOrDefault() is { } bare) Hint.Transform.Position = bare.Position;
         Hint.TurnTutorial(faltering);
         Preview?.Alpha = waiting ? 0.24f + 0.1f * MathF.Sin(Time.UnscaledNow * 5) : 0;
     }
