@@ -256,14 +256,16 @@ internal sealed partial class Act
 
     /// <summary>
     /// Offers itself to the mouth, which takes bites (or, with <see cref="Sounds.Sip"/>, gulps). Takes effect at the last.
+    /// <paramref name="each"/> writes what every bite does, counted from 0.
     /// </summary>
-    public Act Feed(int bites = 3, AudioClip? sound = null, Bits? bits = null)
+    public Act Feed(int bites = 3, AudioClip? sound = null, Bits? bits = null, Action<Act, int>? each = null)
     {
         Ready();
         for (var bite = 0; bite < bites; bite++)
         {
             this.After(bite == 0 ? 0 : 0.25f).Express("awake", "open").Go(-Ahead * 0.45f, 0.22f).Go(Vector2.Zero, 0.14f, Ease.InQuad)
-                .Express("happy", "rest").Sound(sound ?? Sounds.Chomp).Scatter(bits).Squash("head", 0.03f, 0.3f).Squash(Body, 0.08f, 0.25f);
+                .Express("happy", "rest").Sound(sound ?? Sounds.Chomp).Scatter(bits).Squash("head", 0.03f, 0.3f).Squash(Body, 0.08f, 0.25f)
+                .Each(each, bite);
         }
 
         return Meanwhile(() => Go(-Ahead * 0.8f, 0.35f).Smile());

@@ -46,7 +46,7 @@ internal static class Targets
         return zone;
     }
 
-    /// <summary>A circle marker's own radius, or a ring that clears the part's shapes.</summary>
+    /// <summary>The part's <c>data-ring</c>, a circle marker's own radius, or a ring that clears the part's shapes.</summary>
     public static float RingRadius(this Part part) =>
-        Math.Clamp(part.Drawn.IsMarker ? part.Radius : part.Radius + 0.2f, SmallestRadius, LargestRadius);
+        Math.Clamp(part.Length("ring") ?? (part.Drawn.IsMarker ? part.Radius : part.Radius + 0.2f), SmallestRadius, LargestRadius);
 }
