@@ -7,9 +7,9 @@ internal static class ContactSheet
     private const int CellHeight = Recording.Height * 1790 / Stage.PixelHeight;
 
     /// <summary>A column for each step and one for the win. False when the level was not won.</summary>
-    public static bool Write(Level level)
+    public static bool Write(Level level, RewardChoice rewards = RewardChoice.Unlock)
     {
-        using var recording = new Recording(level);
+        using var recording = new Recording(level, rewards);
         using var sheet = new Sheet(recording.Steps.Length + 1, 3, Recording.Width, CellHeight);
         for (var step = 0; step <= recording.Steps.Length && recording.Of(step) is { Length: > 0 } shots; step++)
         {
@@ -20,7 +20,7 @@ internal static class ContactSheet
             foreach (var (row, (caption, shot)) in cells.Index()) sheet.Put(step, row, caption, shot.Draw);
         }
 
-        sheet.Save($"level-{level.Number:00}");
+        sheet.Save($"level-{level.Number:00}{(rewards == RewardChoice.Skip ? "-skipped" : "")}");
         return recording.Won;
     }
 

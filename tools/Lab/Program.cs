@@ -4,6 +4,8 @@ try
 {
     switch (args)
     {
+        case ["sheet", "--skip", .. var numbers]:
+            return LevelsOf(numbers).Count(level => !ContactSheet.Write(level, RewardChoice.Skip));
         case ["sheet", .. var numbers]:
             return LevelsOf(numbers).Count(level => !ContactSheet.Write(level));
         case ["film", var number, var step]:
@@ -19,6 +21,7 @@ try
         default:
             Console.Error.WriteLine("""
                 usage: ./lab sheet [N...]   play levels and lay out the start, middle and end of each step
+                                            (--skip before the numbers turns the reward tools down)
                        ./lab film N STEP    twelve frames of one step
                        ./lab tools          every tool, as it lies in the row
                        ./lab monkey --seed S --minutes M

@@ -14,12 +14,13 @@ internal sealed class Recording : IDisposable
 
     private readonly List<Vector2> _spots = [];
 
-    public Recording(Level level)
+    public Recording(Level level, RewardChoice rewards = RewardChoice.Unlock)
     {
         try
         {
             using var game = TestGame.Playing(level);
             Steps = [.. Player.Patient!.GetListQuestChar];
+            game.Player.Rewards = rewards;
             game.App.Stepped += Shoot;
             game.Player.Win();
             game.App.Run(0.6f);
