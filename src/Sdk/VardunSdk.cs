@@ -47,9 +47,8 @@ public partial class VardunSdk
     public static void LogAds(GameLoggerAdsType adsType, GameLoggerAdsState state, string? placement, params object[]? keyValues)
     {
         if (!MayLog || !PassThrottle(ref lastTimeLogAds)) return;
-        VardunLog.Log(
-            "log_ads",
-            [.. keyValues ?? [], "type", adsType.ToString(), "state", state.ToString(), "placement", placement ?? "", "countPlay", countPlay]);
+        object[] ad = ["type", adsType.ToString(), "state", state.ToString(), "placement", placement ?? ""];
+        VardunLog.Log("log_ads", [.. keyValues ?? [], .. ad, "countPlay", countPlay]);
 
         var analyticsEvent = (adsType, state) switch
         {
@@ -77,8 +76,8 @@ public partial class VardunSdk
     public void LogIAP(double localizedPrice, string isoCurrencyCode, string productId)
     {
         if (!isInitialized) return;
-        VardunLog.Log(
-            "log_iap", "countPlay", countPlay, "localizedPrice", localizedPrice, "isoCurrencyCode", isoCurrencyCode, "productId", productId);
+        object[] purchase = ["localizedPrice", localizedPrice, "isoCurrencyCode", isoCurrencyCode, "productId", productId];
+        VardunLog.Log("log_iap", ["countPlay", countPlay, .. purchase]);
     }
 
     private static void LoadTimeFirstOpen()
@@ -90,13 +89,15 @@ public partial class VardunSdk
         Preferences.Save();
     }
 
+    /// <summary>The time spent behind an ad counts, or every record of its close would be dropped.</summary>
     private static bool PassThrottle(ref float lastTime)
     {
-        if (Time.UnscaledNow - lastTime < ThrottleSeconds) return false;
-        lastTime = Time.UnscaledNow;
+        if (Time.WallNow - lastTime < ThrottleSeconds) return false;
+        lastTime = Time.WallNow;
         return true;
     }
 
     [AppStart]
-    private static void Reset() => (timeFirstOpen, isInitialized, abTestId, countPlay, lastTimeLogAds, lastTimeLogPlay) = (0, false, -1, 0, 0, 0);
+    private static void Reset() =>
+        (timeFirstOpen, isInitialized, abTestId, countPlay, lastTimeLogAds, lastTimeLogPlay) = (0, false, -1, 0, 0, 0);
 }

@@ -31,7 +31,8 @@ public sealed class LocalServices
     {
         var local = new LocalServices(isolated);
         ILogTransport log = isolated ? local.LogService : new HttpLogTransport();
-        OutsideServices.Current = new OutsideServices(local.Ads, local.Consent, local.Analytics, local.RemoteSettings, local.Attribution, log);
+        OutsideServices.Current =
+            new OutsideServices(local.Ads, local.Consent, local.Analytics, local.RemoteSettings, local.Attribution, log);
         return local;
     }
 }

@@ -7,8 +7,8 @@ internal static class Shipped
 
     public static string Text(string fileName)
     {
-        using var reader = new StreamReader(
-            typeof(Shipped).Assembly.GetManifestResourceStream(fileName) ?? throw new FileNotFoundException("No such shipped file.", fileName));
+        var stream = typeof(Shipped).Assembly.GetManifestResourceStream(fileName);
+        using var reader = new StreamReader(stream ?? throw new FileNotFoundException("No such shipped file.", fileName));
         return reader.ReadToEnd();
     }
 

@@ -2,7 +2,8 @@ namespace Quimbly.Common.Tests;
 
 public sealed class SingletonTests : IDisposable
 {
-    private readonly TestApp _app = new(new AppDefinition("1.0", new SceneDefinition("Splash", () => { }), new SceneDefinition("Game", () => { }))
+    private readonly TestApp _app = new(new AppDefinition(
+        "1.0", new SceneDefinition("Splash", () => { }), new SceneDefinition("Game", () => { }))
     {
         Resources = new Dictionary<string, object>
         {
@@ -104,7 +105,8 @@ public sealed class SingletonTests : IDisposable
         }
 
         var scenes = CommonSceneManager.INSTANCE;
-        Assert.Equal(["Game", "Splash", "Game"], [After(() => scenes.ChangeScene("Game")), After(scenes.BackScene), After(scenes.BackScene)]);
+        Assert.Equal(["Game", "Splash", "Game"],
+            [After(() => scenes.ChangeScene("Game")), After(scenes.BackScene), After(scenes.BackScene)]);
     }
 
     private sealed class Counter : CommonSingleton<Counter>

@@ -13,8 +13,11 @@ public class StoredDataTests
         AntiCheatPref.SetString("empty", "");
 
         string[] keys = ["text", "whole", "real", "empty"];
-        Assert.Equal(["+v85NRIQ748=", "jQeNDu/cgwI=", "ZMw2Rj3GRug=", ""], keys.Select(key => Preferences.GetString("anticheat_" + key, "?")));
-        Assert.Equal(("héllo", 42, 1.5f), (AntiCheatPref.GetString("text"), AntiCheatPref.GetInt("whole"), AntiCheatPref.GetFloat("real")));
+        Assert.Equal(["+v85NRIQ748=", "jQeNDu/cgwI=", "ZMw2Rj3GRug=", ""],
+            keys.Select(key => Preferences.GetString("anticheat_" + key, "?")));
+        Assert.Equal(
+            ("héllo", 42, 1.5f),
+            (AntiCheatPref.GetString("text"), AntiCheatPref.GetInt("whole"), AntiCheatPref.GetFloat("real")));
         Assert.Equal(("default", 0), (AntiCheatPref.GetString("empty", "default"), AntiCheatPref.GetInt("missing")));
         Assert.Throws<FormatException>(() => AntiCheatPref.GetInt("text"));
     }

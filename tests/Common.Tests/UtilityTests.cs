@@ -29,9 +29,12 @@ public sealed class UtilityTests : IDisposable
     public void OnlyQuickWideSwingsToAlternateSidesAreAShake(int[] tilts, float secondsEach, bool shaken)
     {
         var detected = false;
-        new SceneObject("Shake")
-            .Add(new ShakeDetector { numChangeAccelerationToShake = 3, maxTimeToChangeAcceleration = 0.5f, minAngleChangeAcceleration = 30 })
-            .WaitingShake(() => detected = true);
+        new SceneObject("Shake").Add(new ShakeDetector
+        {
+            numChangeAccelerationToShake = 3,
+            maxTimeToChangeAcceleration = 0.5f,
+            minAngleChangeAcceleration = 30,
+        }).WaitingShake(() => detected = true);
         _app.Step();
         foreach (var tilt in tilts)
         {
@@ -56,5 +59,15 @@ public sealed class UtilityTests : IDisposable
         _app.Run(1);
         Assert.Equal(1, finishes);
         Assert.Equal(["2", "1", "0"], shown.Distinct());
+    }
+
+    [Fact]
+    public void ACountdownsActionMayStartTheNextCount()
+    {
+        var count = new SceneObject("Count").Add<TextCountDown>();
+        var finished = false;
+        count.StartCountDown(1, 0, () => count.StartCountDown(1, 0, () => finished = true));
+        _app.Run(2.2f);
+        Assert.True(finished);
     }
 }

@@ -45,6 +45,25 @@ public sealed class AdPacingTests : IDisposable
         Assert.True(VardunAdsSdk.CheckNeedShowInterstitial());
     }
 
+    [Fact]
+    public void TheTimeSpentWatchingAnAdCountsSoItsResultIsRecorded()
+    {
+        VardunAdsSdk.ShowRewarded(null, "Skip");
+        _sdk.App.Run(1);
+        _sdk.CloseAd();
+        Assert.Contains("type=REWARDED&state=COMPLETE", _sdk.Records.Last());
+        Assert.Contains("ad_complete_rewarded", _sdk.Services.Analytics.Journal.ReadLines()[^1]);
+    }
+
+    [Fact]
+    public void TheFirstStartsAppOpenAdIsAskedForOnce()
+    {
+        VardunAppOpenManager.INSTANCE!.CheckShowAppOpenFirst();
+        _sdk.CloseAd();
+        VardunAppOpenManager.INSTANCE.CheckShowAppOpenFirst();
+        Assert.Equal([AdKind.AppOpen], _sdk.Ads.Impressions);
+    }
+
     [Theory]
     [InlineData("blocked", false, new[] { AdKind.Banner })]
     [InlineData("free", true, new[] { AdKind.Banner })]

@@ -97,6 +97,45 @@ public class AdsMediationTests
     }
 
     [Fact]
+    public void AnAdIsReloadedEvenIfItsActionThrows()
+    {
+        using var sdk = new SdkApp().Start();
+        sdk.App.ExpectError("broken");
+        VardunAdsSdk.ShowRewarded(_ => throw new InvalidOperationException("broken"), "Skip");
+        sdk.CloseAd();
+        Assert.True(VardunAdsSdk.IsRewardedReady());
+    }
+
+    [Fact]
+    public void TheNativeOnlyManagerSetsTheAdaptersAndLoadsNothingElse()
+    {
+        using var sdk = new SdkApp();
+        Scene.Find("Splash")!.Active = false;
+        var ads = new AdsNativeOnly();
+        ads.Init();
+        Assert.Equal(Enum.GetValues<MediationAdapter>(), sdk.Ads.AdapterConsent.Keys.Select(key => key.Adapter).Distinct());
+        sdk.App.RunUntil(ads.IsNativeReady);
+        Assert.Equal([AdKind.Native], sdk.Ads.Loads.Select(load => load.Kind));
+    }
+
+    [Fact]
+    public void TheTestSceneShowsAnInterstitialWithoutTheWait()
+    {
+        using var sdk = new SdkApp();
+        Scene.Find("Splash")!.Active = false;
+        Button AddButton(float y) => new SceneObject("try") { Transform = { Position = new Vector2(0, y) } }
+            .Add(new Image { Size = Vector2.One }).Object.Add<Button>();
+        new SceneObject("Test").Add(new VardunTest.TestScene
+        {
+            btnTestShowInterstitial = AddButton(0),
+            btnTestShowRewarded = AddButton(2),
+            btnTestShowNativeAds = AddButton(4),
+        });
+        sdk.Start().App.Tap(Vector2.Zero);
+        Assert.Equal(AdKind.Interstitial, sdk.Ads.OnScreen);
+    }
+
+    [Fact]
     public void RevenueReachesBothServices()
     {
         using var sdk = new SdkApp().Start();
@@ -104,7 +143,8 @@ public class AdsMediationTests
         VardunAdsSdk.ShowBanner();
         Assert.Contains("""{"source":"house_ads","revenue":1.5,"currencyCode":"EUR",""", sdk.Services.Attribution.Journal.ReadLines()[^1]);
         Assert.EndsWith(
-            """ad_impression","data":{"ad_platform":"house","value":1.5,"currency":"EUR"}}""", sdk.Services.Analytics.Journal.ReadLines()[^1]);
+            """ad_impression","data":{"ad_platform":"house","value":1.5,"currency":"EUR"}}""",
+                sdk.Services.Analytics.Journal.ReadLines()[^1]);
     }
 
     [Fact]

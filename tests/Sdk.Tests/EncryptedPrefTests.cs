@@ -11,15 +11,25 @@ public class EncryptedPrefTests
     public void TheStoredFormatIsReadAndWrittenAsAnotherToolMakesIt()
     {
         using var app = new TestApp();
-        Preferences.SetString(RemotePrefKey, "1xwNHr4rmFnQqFKIyFd5oosY4iI5ppfJ6pd30Wj6jhaQMjJNsOTTecePOIkQWAXRXEGT+FMY71gUfQ0GdiITnMih6JUxeyOJ");
+        Preferences.SetString(
+            RemotePrefKey, "1xwNHr4rmFnQqFKIyFd5oosY4iI5ppfJ6pd30Wj6jhaQMjJNsOTTecePOIkQWAXRXEGT+FMY71gUfQ0GdiITnMih6JUxeyOJ");
         var record = RemotePref.Instance;
         Assert.Equal(("é", 2), (record.AccessToken, record.LaunchCount));
 
         (record.AccessToken, record.LaunchCount) = (null, 3);
         record.Save();
         Assert.Equal(
-            "1xwNHr4rmFkUDqaebdv2VIJp/mD2xHca6pd30Wj6jhYn9XgOQ8GawsePOIkQWAXRXEGT+FMY71gUfQ0GdiITnMih6JUxeyOJ", Preferences.GetString(RemotePrefKey));
+            "1xwNHr4rmFkUDqaebdv2VIJp/mD2xHca6pd30Wj6jhYn9XgOQ8GawsePOIkQWAXRXEGT+FMY71gUfQ0GdiITnMih6JUxeyOJ",
+            Preferences.GetString(RemotePrefKey));
         Assert.Equal(("ZDD9lWnLlP0=", ""), (EncryptUtils.Encrypt(""), EncryptUtils.Decrypt("ZDD9lWnLlP0=")));
+    }
+
+    [Fact]
+    public void TheKeyTextIsASetting()
+    {
+        using var sdk = new SdkApp();
+        sdk.Settings.prefKeyText = "anotherthing";
+        Assert.Equal("CLwQlC/zygI=", EncryptUtils.Encrypt("42"));
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public sealed class LogClientTests : ILogTransport, IDisposable
         VardunSdk.LogEvent("level_start", "level", 3);
         VardunLog.Log("a b/c", "Level ", "x y&é", "k&=", 1, "f", 0.5f, "k&=", true, "l", 5_000_000_000, "d", 0.1 + 0.2, "g", 1 / 3f);
         VardunLog.Log(
-            "arrays", "I", new[] { 1, 2 }, "F", new[] { 0.5f }, "B", new[] { false }, "L", new[] { 7L }, "D", new[] { 1.5, 2 }, "S", new[] { "a;b", "c" });
+            "arrays", "I", new[] { 1, 2 }, "F", new[] { 0.5f }, "B", new[] { false },
+            "L", new[] { 7L }, "D", new[] { 1.5, 2 }, "S", new[] { "a;b", "c" });
         VardunLog.SetProperties();
         Run(1);
 
@@ -161,7 +162,8 @@ public sealed class LogClientTests : ILogTransport, IDisposable
 
     private void Run(float seconds)
     {
-        for (var end = Time.Now + seconds; Time.Now < end; _sdk.App.Step()) _sdk.App.Await(() => _sent.TrueForAll(sent => sent.Request.IsCompleted));
+        for (var end = Time.Now + seconds; Time.Now < end; _sdk.App.Step())
+            _sdk.App.Await(() => _sent.TrueForAll(sent => sent.Request.IsCompleted));
     }
 
     /// <summary>The whole seconds between the requests whose URL holds <paramref name="fragment"/>.</summary>

@@ -13,14 +13,16 @@ internal sealed class SessionServer : IDisposable
 
     public SessionServer()
     {
-        var folder = typeof(SessionServer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(data => data.Key == "ProjectFolder").Value;
+        var folder = typeof(SessionServer).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(data => data.Key == "ProjectFolder").Value;
         _node = Process.Start(new ProcessStartInfo("node", "session-server.mjs")
         {
             WorkingDirectory = folder,
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         })!;
-        var port = _node.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The server did not start. Run `npm ci` in {folder}.");
+        var port = _node.StandardOutput.ReadLine()
+            ?? throw new InvalidOperationException($"The server did not start. Run `npm ci` in {folder}.");
         Address = $"http://127.0.0.1:{port}/socket.io/";
         new Thread(() =>
         {

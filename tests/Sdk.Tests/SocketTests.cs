@@ -25,7 +25,8 @@ public sealed class SocketTests : IDisposable
 
         var starts = Heard("init_session", 2);
         Assert.Equal([(null, 1), ("secret+token", 2)], starts.Select(start => ((string?)start["accessToken"], (int)start["launchCount"]!)));
-        Assert.Equal((4, 7, Guid.Empty), ((int)starts[0]["platform"]!, (int)starts[0]["appId"]!, Guid.Parse((string)starts[0]["advertId"]!)));
+        Assert.Equal((4, 7, Guid.Empty),
+            ((int)starts[0]["platform"]!, (int)starts[0]["appId"]!, Guid.Parse((string)starts[0]["advertId"]!)));
         Assert.True(_sdk.Logged("""OnInitSession: {"AccessToken":"***","""));
         Assert.False(_sdk.Logged("secret"));
         Assert.DoesNotContain("secret", File.ReadAllText(Path.Combine(_sdk.App.DataFolder, Preferences.FileName)));
@@ -49,22 +50,45 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
-    public void ALostLineIsReportedAndComesBackCarryingTheSession()
+    public void RankAndUserRequestsCarryTheirArguments()
+    {
+        string Sent(string eventName) => Heard(eventName, 1).Single().ToJsonString();
+
+        VardunSdk.GetNearbyMyRank(1, 2, 3, ["score"], _ => { });
+        VardunSdk.GetUserInfo("ada", ["hat"], _ => { });
+        _logger.FetchRank(4, "ada");
+        _logger.GetRangeBoard(5, 0.5, true, 9, false, 6, 7);
+
+        Assert.Equal("""{"leaderBoardId":1,"above":2,"below":3,"properties":["score"]}""", Sent("my_rank"));
+        Assert.Equal("""{"userId":"ada","properties":["hat"]}""", Sent("user_info"));
+        Assert.Equal("""{"leaderBoardId":4,"userId":"ada"}""", Sent("fetch_rank"));
+        Assert.Equal(
+            """{"leaderBoardId":5,"startScore":0.5,"startScoreInclusive":true,"endScore":9,"endScoreInclusive":false,"""
+            + "\"offset\":6,\"count\":7,\"properties\":[]}",
+            Sent("range_board"));
+    }
+
+    [Fact]
+    public void ALostLineIsReportedAndComesBackCarryingTheFirstSession()
     {
         var listener = new Listener();
         _logger.Register(listener);
         _sdk.App.ExpectError("no connection");
         _server.DropClients();
         Heard("init_session", 2);
+        _server.DropClients();
+        Heard("init_session", 3);
 
         var connections = _server.Heard("connection");
-        Assert.Equal([null, (string?)connections[0]["id"]], connections.Select(connection => (string?)connection["session"]));
-        Assert.Equal(["Disconnected", "Connected"], listener.Calls);
+        var first = (string?)connections[0]["id"];
+        Assert.Equal([null, first, first], connections.Select(connection => (string?)connection["session"]));
+        Assert.Equal(["Disconnected", "Connected", "Disconnected", "Connected"], listener.Calls);
+        Assert.True(_logger.IsConnected());
 
         _server.Dispose();
         _sdk.App.Await(() => listener.Calls.Contains("Error"));
         Assert.False(_logger.IsConnected());
-        Assert.Equal(2, _sdk.App.Logs.Count(entry => entry.Level == LogLevel.Error));
+        Assert.Equal(3, _sdk.App.Logs.Count(entry => entry.Level == LogLevel.Error));
     }
 
     [Fact]
@@ -116,7 +140,10 @@ public sealed class SocketTests : IDisposable
 
         Assert.Equal("""{"keyValues":{"name":"Ada"},"properties":null}""", Heard("update_property", 1).Single().ToJsonString());
         Assert.Equal(
-            ["""{"a":"1","event":"jump"}""", """{"product_id":"hat","receipt":"","revenue":"1.5","currency":"EUR","event":"in_app_purchase"}"""],
+            [
+                """{"a":"1","event":"jump"}""",
+                """{"product_id":"hat","receipt":"","revenue":"1.5","currency":"EUR","event":"in_app_purchase"}""",
+            ],
             _server.Heard("log").Select(record => record.ToJsonString()));
         Assert.True(_sdk.Logged("Emit unknown event: Listener"));
     }

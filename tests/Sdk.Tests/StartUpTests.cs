@@ -104,14 +104,16 @@ public class StartUpTests
     {
         using var sdk = new SdkApp();
         for (var i = 0; i < 100; i++) sdk.Services.Analytics.LogEvent("big", ("text", new string('x', 10_000)), ("number", (long)i));
-        Assert.InRange(Directory.GetFiles(sdk.App.DataFolder, "analytics*").Sum(file => new FileInfo(file).Length), 1, 2 * Journal.MaxBytes);
+        Assert.InRange(
+            Directory.GetFiles(sdk.App.DataFolder, "analytics*").Sum(file => new FileInfo(file).Length), 1, 2 * Journal.MaxBytes);
         Assert.Contains("\"number\":99", sdk.Services.Analytics.Journal.ReadLines()[^1]);
     }
 
     [Fact]
     public void TheSceneManagerGoesThereAndBack()
     {
-        using var app = new TestApp(new AppDefinition("1.0", new SceneDefinition("Splash", () => { }), new SceneDefinition("Game", () => { })));
+        using var app = new TestApp(new AppDefinition(
+            "1.0", new SceneDefinition("Splash", () => { }), new SceneDefinition("Game", () => { })));
         var scenes = new SceneObject("Scenes") { SurvivesSceneChange = true }.Add<SdkSceneManager>();
         scenes.ChangeScene("Game");
         app.RunUntil(() => !scenes.isChangeScene);

@@ -20,7 +20,8 @@ public static class AntiCheatPref
 
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static float GetFloat(string key, float def = 0) => GetString(key) is { } text ? float.Parse(text, CultureInfo.InvariantCulture) : def;
+    public static float GetFloat(string key, float def = 0) =>
+        GetString(key) is { } text ? float.Parse(text, CultureInfo.InvariantCulture) : def;
 
     public static string? Encrypt(string? text) => string.IsNullOrEmpty(text) ? text : TextCipher.Encrypt(text, key);
 

@@ -15,7 +15,8 @@ public class BaseEvent
 {
     public BaseEvent()
     {
-        if (GetType().GetCustomAttributes<EventAttribute>().FirstOrDefault() is { } first) (messageName, log) = (first.messageName, first.log);
+        if (GetType().GetCustomAttributes<EventAttribute>().FirstOrDefault() is { } first)
+            (messageName, log) = (first.messageName, first.log);
     }
 
     public string? messageName { get; set; }

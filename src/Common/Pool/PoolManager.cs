@@ -20,7 +20,8 @@ public sealed class PoolManager : Component
     public SceneObject? Activate(int groupId, int id)
     {
         if (Find(allListObject, groupId, id) is not { } free) return null;
-        if ((free.Find(candidate => candidate is { Active: false, IsDestroyed: false }) ?? MakeAnother(groupId, id)) is not { } ob) return null;
+        var ob = free.Find(candidate => candidate is { Active: false, IsDestroyed: false }) ?? MakeAnother(groupId, id);
+        if (ob is null) return null;
         ob.Active = true;
         free.Remove(ob);
         FindOrAdd(allListObjectActivate, groupId, id).Add(ob);

@@ -3,37 +3,23 @@ namespace VardunCommon;
 /// <summary>Changes scene by name, remembers the one before, and outlives them all.</summary>
 public sealed class CommonSceneManager : BaseInstance<CommonSceneManager>
 {
-    private const string FirstScene = "Splash";
+    private readonly SceneTrail _trail = new("Splash");
 
-    public string oldScene = FirstScene;
-    public string currentScene = FirstScene;
-    public bool isChangeScene;
+    public string oldScene => _trail.Previous;
 
-    public void ChangeScene(string scene)
-    {
-        isChangeScene = true;
-        (oldScene, currentScene) = (currentScene, scene);
-        StartRoutine(Load(scene));
-    }
+    public string currentScene => _trail.Current;
 
-    public void BackScene()
-    {
-        if (oldScene == currentScene) oldScene = FirstScene;
-        ChangeScene(oldScene);
-    }
+    public bool isChangeScene => _trail.IsChanging;
 
-    public void ReloadScene() => StartRoutine(Load(currentScene));
+    public void ChangeScene(string scene) => StartRoutine(_trail.GoTo(scene));
+
+    public void BackScene() => StartRoutine(_trail.GoBack());
+
+    public void ReloadScene() => StartRoutine(_trail.Reload());
 
     protected override void OnCreate()
     {
         base.OnCreate();
         Object.SurvivesSceneChange = true;
-    }
-
-    private IEnumerator<Wait> Load(string scene)
-    {
-        var load = Scene.LoadAsync(scene);
-        while (!load.IsDone || load.Progress < 1) yield return Wait.FixedStep;
-        isChangeScene = false;
     }
 }

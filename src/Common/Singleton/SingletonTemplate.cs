@@ -52,7 +52,8 @@ public abstract class SingletonTemplate<T> : EventBehaviour where T : SingletonT
             App.Guard(() =>
             {
                 var path = string.IsNullOrEmpty(template.name) ? name : template.name;
-                holder = Resources.Load<Template>(path)?.Instantiate() ?? throw new KeyNotFoundException($"There is no template \"{path}\".");
+                holder = Resources.Load<Template>(path)?.Instantiate()
+                    ?? throw new KeyNotFoundException($"There is no template \"{path}\".");
                 PlaceOnCanvas(holder.Transform, template.siblingIndex);
             });
         }

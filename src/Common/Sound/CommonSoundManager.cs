@@ -1,6 +1,6 @@
 namespace VardunCommon;
 
-/// <summary>The stored sound, music and vibration switches, and the <see cref="CommonSound"/>s beneath it by their objects' names.</summary>
+/// <summary>The stored sound, music and vibration switches, and the <see cref="CommonSound"/>s beneath it by name.</summary>
 public sealed class CommonSoundManager : Component
 {
     private const string VibrationKey = "onVibration";

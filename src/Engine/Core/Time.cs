@@ -27,6 +27,9 @@ public static class Time
 
     public static float UnscaledNow => (float)PreciseUnscaled;
 
+    /// <summary>Unscaled time that also counts what passed while time was <see cref="Held"/>.</summary>
+    public static float WallNow => (float)PreciseWall;
+
     public static long Frame { get; private set; }
 
     public static DateTimeOffset UtcNow => App.Host.UtcNow;
@@ -35,6 +38,8 @@ public static class Time
 
     internal static double PreciseUnscaled { get; private set; }
 
+    private static double PreciseWall { get; set; }
+
     internal static void Advance(float seconds)
     {
         WallDelta = seconds;
@@ -42,10 +47,11 @@ public static class Time
         Delta = MathF.Min(UnscaledDelta, LongestFrame) * Scale;
         Precise += Delta;
         PreciseUnscaled += UnscaledDelta;
+        PreciseWall += seconds;
         Frame++;
     }
 
     [AppStart]
     private static void Reset() =>
-        (Scale, Held, Delta, UnscaledDelta, WallDelta, Precise, PreciseUnscaled, Frame) = (1, false, 0, 0, 0, 0, 0, 0);
+        (Scale, Held, Delta, UnscaledDelta, WallDelta, Precise, PreciseUnscaled, PreciseWall, Frame) = (1, false, 0, 0, 0, 0, 0, 0, 0);
 }

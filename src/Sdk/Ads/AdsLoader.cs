@@ -116,6 +116,7 @@ public abstract class AdsLoader
     {
         double revenue = adValue.Micros / 1_000_000f;
         _services.Attribution.TrackAdRevenue(new AttributionAdRevenue(Network.RevenueSource, revenue, adValue.CurrencyCode, []));
-        _services.Analytics.LogEvent("ad_impression", ("ad_platform", Network.Name), ("value", revenue), ("currency", adValue.CurrencyCode));
+        _services.Analytics.LogEvent(
+            "ad_impression", ("ad_platform", Network.Name), ("value", revenue), ("currency", adValue.CurrencyCode));
     }
 }

@@ -92,11 +92,12 @@ public sealed class AdsMediation : AdsLoader, IAdsManager
     }
 
     /// <summary>The kind is loaded again even when the caller's action throws.</summary>
-    private static void AfterClose(ref Tween? pending, Action? action, Action load) => Reschedule(ref pending, s_adsCloseCallbackDelay, () =>
-    {
-        App.Guard(action);
-        load();
-    });
+    private static void AfterClose(ref Tween? pending, Action? action, Action load) =>
+        Reschedule(ref pending, s_adsCloseCallbackDelay, () =>
+        {
+            App.Guard(action);
+            load();
+        });
 
     private void LoadInterstitial()
     {
@@ -133,7 +134,8 @@ public sealed class AdsMediation : AdsLoader, IAdsManager
 
         _rewardedAd = Accept(ad, ref _rewardedLoadAttemp, _rewardedTween);
         ad.ImpressionRecorded += () => _rewarded = true;
-        ad.Closed += () => OnMainThread(() => AfterClose(ref _rewardedCloseTween, () => _onRewardedClosed?.Invoke(_rewarded), LoadRewarded));
+        ad.Closed += () => OnMainThread(() =>
+            AfterClose(ref _rewardedCloseTween, () => _onRewardedClosed?.Invoke(_rewarded), LoadRewarded));
         ad.FailedToShow += _ => _onRewardedClosed?.Invoke(false);
     }
 

@@ -82,7 +82,8 @@ public static class VardunAdsSdk
         Log.Info("Show Rewarded");
         s_adsManager!.ShowRewarded(success =>
         {
-            VardunSdk.LogAds(GameLoggerAdsType.REWARDED, success ? GameLoggerAdsState.COMPLETE : GameLoggerAdsState.FAIL, placement, parameters);
+            var state = success ? GameLoggerAdsState.COMPLETE : GameLoggerAdsState.FAIL;
+            VardunSdk.LogAds(GameLoggerAdsType.REWARDED, state, placement, parameters);
             onReward?.Invoke(success);
             RestartGap();
         });
@@ -165,5 +166,6 @@ public static class VardunAdsSdk
     private static void RestartGap() => s_lastTimeShowInter = Time.Now;
 
     [AppStart]
-    private static void Reset() => (s_adsManager, s_lastTimeShowInter, s_lastTimeShowBannerCollapsible, s_isRemoveAds) = (null, 0, 0, false);
+    private static void Reset() =>
+        (s_adsManager, s_lastTimeShowInter, s_lastTimeShowBannerCollapsible, s_isRemoveAds) = (null, 0, 0, false);
 }

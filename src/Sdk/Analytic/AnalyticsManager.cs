@@ -62,11 +62,13 @@ public sealed class AnalyticsManager
         if (OutsideServices.Current.RemoteSettings is not { Keys: { } keys } remote) return;
         try
         {
-            RemoteConfig.CONFIG = SdkJson.Read<RemoteConfig>(SdkJson.Write(keys.ToDictionary(key => key, remote.GetString), indented: true))!;
+            var texts = keys.ToDictionary(key => key, remote.GetString);
+            RemoteConfig.CONFIG = SdkJson.Read<RemoteConfig>(SdkJson.Write(texts, indented: true))!;
         }
         catch (JsonException exception)
         {
-            ConsoleLog.Error($"The remote setting {exception.Path?.TrimStart('$', '.')} is of the wrong type, so no remote setting applies.");
+            var key = exception.Path?.TrimStart('$', '.');
+            ConsoleLog.Error($"The remote setting {key} is of the wrong type, so no remote setting applies.");
             return;
         }
 

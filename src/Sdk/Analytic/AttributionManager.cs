@@ -10,7 +10,8 @@ public sealed class AttributionManager : Component
         if (VardunConfig.CONFIG is not { } config) return;
         if (string.IsNullOrEmpty(config.attributionAppToken))
             throw new InvalidOperationException("The attribution token (attributionAppToken) must be set in the settings asset.");
-        OutsideServices.Current.Attribution.Start(new AttributionSettings(config.attributionAppToken, IsProduction: true, SuppressLog: true));
+        OutsideServices.Current.Attribution.Start(
+            new AttributionSettings(config.attributionAppToken, IsProduction: true, SuppressLog: true));
     }
 
     public static void ShowInterstitial() { }

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Vardun;
 
-/// <summary>The remote settings; the field names are the remote keys. Nothing waits for the fetch, so any reader may see the defaults.</summary>
+/// <summary>The remote settings, keyed by field name. Nothing waits for the fetch, so any reader may see the defaults.</summary>
 public sealed class RemoteConfig
 {
     private const float FallbackInterstitialSeconds = 60;

@@ -12,8 +12,8 @@ public sealed class HttpLogTransport : ILogTransport
         {
             return await Client.Value.GetStringAsync(url);
         }
-        catch (Exception exception) when (exception
-            is HttpRequestException or OperationCanceledException or UriFormatException or InvalidOperationException or NotSupportedException)
+        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException
+            or UriFormatException or InvalidOperationException or NotSupportedException)
         {
             return null;
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using Vardun;
 
 // The wire format: a query of pairs whose values start with a mark of their type.
 public sealed partial class VardunLog
@@ -45,6 +46,6 @@ public sealed partial class VardunLog
     {
         float number => number.ToString("G7", CultureInfo.InvariantCulture),
         double number => number.ToString("G15", CultureInfo.InvariantCulture),
-        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+        _ => Pairs.Text(value),
     };
 }

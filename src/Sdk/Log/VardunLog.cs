@@ -47,7 +47,8 @@ public sealed partial class VardunLog : Component
     public static void SetProperties(params object[]? keyValues) => Instance?._SetProperties(keyValues);
 
     /// <summary>The action receives null when the service gave no reply.</summary>
-    public static void GetProperties<T>(Action<GetPropertiesResponse<T>?>? done, params string[]? keys) => Instance?._GetProperties(done, keys);
+    public static void GetProperties<T>(Action<GetPropertiesResponse<T>?>? done, params string[]? keys) =>
+        Instance?._GetProperties(done, keys);
 
     public static int GetAppVersion()
     {
@@ -72,7 +73,8 @@ public sealed partial class VardunLog : Component
         if (autoStart) SessionStart();
     }
 
-    private static string NewClientId() => string.Concat(Enumerable.Range(0, CLIENT_ID_LENGTH).Select(_ => CHARS[Dice.Range(0, CHARS.Length)]));
+    private static string NewClientId() =>
+        string.Concat(Enumerable.Range(0, CLIENT_ID_LENGTH).Select(_ => CHARS[Dice.Range(0, CHARS.Length)]));
 
     private void SessionStart(int redirects = 0)
     {

@@ -13,7 +13,8 @@ public sealed class AttributionLogger : Component, ILogger
 
     public void Log(string eventName, params object?[]? parameters)
     {
-        if (eventToTokens.TryGetValue(eventName, out var token)) Service.TrackEvent(new AttributionEvent(token, [.. Pairs.AsTexts(parameters)]));
+        if (eventToTokens.TryGetValue(eventName, out var token))
+            Service.TrackEvent(new AttributionEvent(token, [.. Pairs.AsTexts(parameters)]));
     }
 
     public void LogAdRevenue(string source, double revenue, string currencyCode, params object?[]? otherParameters) =>
@@ -22,7 +23,8 @@ public sealed class AttributionLogger : Component, ILogger
     public void LogIAP(string productId, double revenue, string currencyCode, string? receipt, params object?[]? otherParameters)
     {
         if (eventToTokens.TryGetValue(IN_APP_PURCHASE, out var token))
-            Service.TrackEvent(new AttributionEvent(token, [new("product_id", productId), .. Pairs.AsTexts(otherParameters)], revenue, currencyCode));
+            Service.TrackEvent(
+                new AttributionEvent(token, [new("product_id", productId), .. Pairs.AsTexts(otherParameters)], revenue, currencyCode));
     }
 
     protected override void OnCreate() => Instance = this;

@@ -26,14 +26,16 @@ public abstract class BasePref<T> where T : BasePref<T>, new()
             if (mInstance is not null) return mInstance;
             var stored = Preferences.GetString(PrefName);
             var isNew = EncryptUtils.IsNullOrEmpty(stored);
-            mInstance = SdkJson.Read<T>(isNew ? "{}" : EncryptUtils.Decrypt(stored)) ?? throw new JsonException($"The stored {typeof(T).Name} is null.");
+            mInstance = SdkJson.Read<T>(isNew ? "{}" : EncryptUtils.Decrypt(stored))
+                ?? throw new JsonException($"The stored {typeof(T).Name} is null.");
             if (isNew) mInstance.Init();
             return mInstance;
         }
     }
 
     private static string PrefName => prefName ??= EncryptUtils.Encrypt(
-        typeof(T).GetCustomAttribute<Pref>()?.Name ?? throw new InvalidOperationException($"{typeof(T).Name} has no {nameof(Pref)} attribute."));
+        typeof(T).GetCustomAttribute<Pref>()?.Name
+            ?? throw new InvalidOperationException($"{typeof(T).Name} has no {nameof(Pref)} attribute."));
 
     /// <summary>Stores <see cref="Instance"/>, whichever record it is called on.</summary>
     public void Save()

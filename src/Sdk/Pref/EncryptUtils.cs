@@ -5,7 +5,11 @@ namespace Vardun.Core.Pref;
 /// <summary>The <see cref="TextCipher"/> under the key text of the SDK's settings.</summary>
 public static class EncryptUtils
 {
-    private static string Key => (VardunConfig.CONFIG ?? new VardunConfig()).prefKeyText;
+    private static string Key
+    {
+        get => field ?? (VardunConfig.CONFIG ?? new VardunConfig()).prefKeyText;
+        set;
+    }
 
     public static bool IsNullOrEmpty([NotNullWhen(false)] string? str) => string.IsNullOrEmpty(str);
 

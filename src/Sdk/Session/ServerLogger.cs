@@ -59,7 +59,8 @@ public sealed class ServerLogger : SocketConnection, ILogger
 
     public void UpdateProperty(string[]? properties, object?[]? keyValues)
     {
-        if (Pairs.AreWhole(keyValues)) Send(new CSUpdateProperty { keyValues = Pairs.AsTexts(keyValues).ToDictionary(), properties = properties });
+        if (Pairs.AreWhole(keyValues))
+            Send(new CSUpdateProperty { keyValues = Pairs.AsTexts(keyValues).ToDictionary(), properties = properties });
     }
 
     public void GetLeaderBoard(int leaderBoardId, int from, int to, params string[]? properties) =>
@@ -84,7 +85,8 @@ public sealed class ServerLogger : SocketConnection, ILogger
             properties = properties,
         });
 
-    public void GetUserInfo(string? userId, params string[]? properties) => Send(new CSUserInfo { userId = userId, properties = properties });
+    public void GetUserInfo(string? userId, params string[]? properties) =>
+        Send(new CSUserInfo { userId = userId, properties = properties });
 
     public void OnInitSession(SCInitSession sc)
     {

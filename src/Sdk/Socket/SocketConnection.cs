@@ -9,7 +9,8 @@ using Vardun;
 /// </summary>
 public class SocketConnection : Component
 {
-    private const BindingFlags AllPublic = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+    private const BindingFlags AllPublic =
+        BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
     private SocketManager? socketManager;
 
@@ -48,9 +49,11 @@ public class SocketConnection : Component
             }
             else if (message == typeof(ConnectionEvents))
             {
-                AddCallback(obj, SocketEventType.Connect, (_, _, _) => Call(obj, method, [ConnectionEvents.Connected]));
-                AddCallback(obj, SocketEventType.Disconnect, (_, _, _) => Call(obj, method, [ConnectionEvents.Disconnected]));
-                AddCallback(obj, SocketEventType.Error, (_, _, _) => Call(obj, method, [ConnectionEvents.Error]));
+                SocketCallback Tell(ConnectionEvents state) => (_, _, _) => Call(obj, method, [state]);
+                AddCallback(obj, SocketEventType.Connect, Tell(ConnectionEvents.Connected));
+                AddCallback(obj, SocketManager.Reconnect, Tell(ConnectionEvents.Connected));
+                AddCallback(obj, SocketEventType.Disconnect, Tell(ConnectionEvents.Disconnected));
+                AddCallback(obj, SocketEventType.Error, Tell(ConnectionEvents.Error));
             }
         }
 
@@ -59,7 +62,8 @@ public class SocketConnection : Component
 
     public void UnRegister(object? obj)
     {
-        if (obj is not null && socketManager is not null && callbacks.Remove(obj, out var subscriptions)) subscriptions.ForEach(socketManager.Off);
+        if (obj is not null && socketManager is not null && callbacks.Remove(obj, out var subscriptions))
+            subscriptions.ForEach(socketManager.Off);
     }
 
     /// <summary>Emits a message under the <see cref="EventIO"/> name of its class.</summary>
@@ -115,10 +119,13 @@ public class SocketConnection : Component
     ];
 
     /// <summary>A message may come as JSON, or as a text that holds its JSON.</summary>
-    private static object? Decode(object? argument, Type type) => JsonSerializer.Deserialize(
-        argument is JsonElement { ValueKind: JsonValueKind.String } text && type != typeof(string) ? text.ToString() : SdkJson.Write(argument),
-        type,
-        SdkJson.Options);
+    private static object? Decode(object? argument, Type type)
+    {
+        var json = argument is JsonElement { ValueKind: JsonValueKind.String } text && type != typeof(string)
+            ? text.ToString()
+            : SdkJson.Write(argument);
+        return JsonSerializer.Deserialize(json, type, SdkJson.Options);
+    }
 
     private void InitConnection()
     {
@@ -126,11 +133,13 @@ public class SocketConnection : Component
         socketManager.On(new CallbackInfo(SocketEventType.Connect, OnServerConnect));
         socketManager.On(new CallbackInfo(SocketEventType.Disconnect, OnServerDisconnect));
         socketManager.On(new CallbackInfo(SocketEventType.Error, OnError));
-        socketManager.On(new CallbackInfo("reconnect", OnReconnect));
+        socketManager.On(new CallbackInfo(SocketManager.Reconnect, OnReconnect));
         Register(this);
     }
 
-    private void AddCallback(object obj, string eventName, SocketCallback callback) => callbacks[obj].Add(new CallbackInfo(eventName, callback));
+    private void AddCallback(object obj, string eventName, SocketCallback callback) =>
+        callbacks[obj].Add(new CallbackInfo(eventName, callback));
 
-    private void AddCallback(object obj, SocketEventType type, SocketCallback callback) => callbacks[obj].Add(new CallbackInfo(type, callback));
+    private void AddCallback(object obj, SocketEventType type, SocketCallback callback) =>
+        callbacks[obj].Add(new CallbackInfo(type, callback));
 }

@@ -17,10 +17,13 @@ public delegate void SocketCallback(SocketManager socket, SocketPacket packet, o
 
 /// <summary>
 /// One Socket.IO connection over WebSocket. It is used on the main thread and calls back there; the traffic runs on workers.
-/// While open, it connects again whenever the line is lost, with the query parameters as they then stand.
+/// While open, it connects again whenever the line is lost, with the query parameters as they then stand, and raises
+/// <see cref="Reconnect"/> in place of the connect event. Only a dismissal by the server is final.
 /// </summary>
 public sealed class SocketManager(Uri address, ConcurrentDictionary<string, string> query)
 {
+    public const string Reconnect = "reconnect";
+
     private const string DismissedByServer = "io server disconnect";
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
@@ -29,6 +32,7 @@ public sealed class SocketManager(Uri address, ConcurrentDictionary<string, stri
     private CancellationTokenSource? _open;
     private SocketIO? _client;
     private Task _sending = Task.CompletedTask;
+    private bool _hasConnected;
     private bool _outageReported;
 
     public JsonEncoder Encoder { get; set; } = new();
@@ -39,6 +43,7 @@ public sealed class SocketManager(Uri address, ConcurrentDictionary<string, stri
     public void Open()
     {
         if (_open is not null) return;
+        _hasConnected = false;
         var closing = (_open = new CancellationTokenSource()).Token;
         _ = Task.Run(() => KeepConnected(closing));
     }
@@ -139,8 +144,9 @@ public sealed class SocketManager(Uri address, ConcurrentDictionary<string, stri
 
     private void Connected(SocketIO client, string? id)
     {
-        (_client, Id, _outageReported) = (client, id, false);
-        Raise(new SocketPacket(SocketEventType.Connect), []);
+        var packet = _hasConnected ? new SocketPacket(SocketEventType.Named, Reconnect) : new SocketPacket(SocketEventType.Connect);
+        (_client, Id, _hasConnected, _outageReported) = (client, id, true, false);
+        Raise(packet, []);
     }
 
     private void Ended(string reason, bool intended)

@@ -22,7 +22,8 @@ internal static class BannerCard
     private static SceneObject AddStrip(SceneObject root, Poster poster, int pixelHeight)
     {
         var height = pixelHeight / Stage.PixelsPerUnit;
-        var strip = root.AddPanel("strip", new(0, (height - Stage.Size.Y) / 2), new(Stage.Size.X, height), poster.Tint, radius: 0, outline: 0);
+        var strip = root.AddPanel(
+            "strip", new(0, (height - Stage.Size.Y) / 2), new(Stage.Size.X, height), poster.Tint, radius: 0, outline: 0);
         strip.AddAdTag(new(-4.8f, 0), 0.42f);
         strip.AddPicture(poster.Picture, new(-3.5f, 0), height);
         strip.AddText(poster.Title, new(0.4f, height * 0.19f), height * 0.38f, 7);

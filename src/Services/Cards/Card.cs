@@ -27,10 +27,12 @@ internal static class Card
     public static void AddBackdrop(this SceneObject parent, Color color) =>
         parent.AddChild("backdrop").Add(new Image { Size = Stage.Size, Color = color, Blocks = true });
 
-    public static SceneObject AddPanel(this SceneObject parent, string name, Vector2 at, Vector2 size, Color color, float radius, float outline = 0.1f)
+    public static SceneObject AddPanel(
+        this SceneObject parent, string name, Vector2 at, Vector2 size, Color color, float radius, float outline = 0.1f)
     {
         var panel = parent.AddChild(name, at);
-        panel.Add(new Image { Size = size, Color = color, CornerRadius = radius, OutlineColor = Plum, OutlineWidth = outline, Blocks = true });
+        panel.Add(
+            new Image { Size = size, Color = color, CornerRadius = radius, OutlineColor = Plum, OutlineWidth = outline, Blocks = true });
         return panel;
     }
 
