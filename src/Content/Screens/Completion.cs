@@ -17,7 +17,8 @@ internal static class Completion
         front.AddVeil(0);
         front.AddImage(art["card"]);
 
-        var banner = front.AddChild("banner");
+        // Behind, so that it covers no horn or hat.
+        var banner = behind.AddChild("banner");
         banner.Add<PopIn>();
         banner.AddImage(art["ribbon"]);
         banner.AddLabel(art["title"], "All better!", 1.05f).Outlined();
