@@ -8,6 +8,7 @@ internal static class Completion
         var art = Art.Load("Screens/complete");
         var screen = parent.AddChild("completion");
         screen.Active = false;
+        screen.Add<StepBack>();
 
         var behind = screen.AddCanvas("behind the patient", 1, Layers.Background);
         var room = behind.AddChild("room").Add(new Image { Size = Stage.Size, Color = Color.Hex(0xa27ee8) });
@@ -17,8 +18,7 @@ internal static class Completion
         front.AddVeil(0);
         front.AddImage(art["card"]);
 
-        // Behind, so that it covers no horn or hat.
-        var banner = behind.AddChild("banner");
+        var banner = front.AddChild("banner");
         banner.Add<PopIn>();
         banner.AddImage(art["ribbon"]);
         banner.AddLabel(art["title"], "All better!", 1.05f).Outlined();
@@ -34,5 +34,18 @@ internal static class Completion
             _btnReplay = front.AddButton(art["replay"]),
             _btnNextLevel = next,
         });
+    }
+
+    /// <summary>Has the patient take a step back, so that the banner covers no horn or hat.</summary>
+    private sealed class StepBack : Component
+    {
+        private const float Size = 0.84f;
+
+        protected override void OnEnable()
+        {
+            var patient = CharacterManager.Instance.GetCharacterObjectCurrent()?.Transform;
+            patient?.ScaleTo(Size, 0.4f);
+            patient?.MoveLocalTo(Stage.At(540, 1330) * (1 - Size), 0.4f);
+        }
     }
 }
