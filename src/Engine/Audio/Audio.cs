@@ -50,9 +50,10 @@ public static class Audio
         return false;
     }
 
-    internal static void Stop(AudioSource source, bool oneShotsToo)
+    internal static void Stop(AudioSource source, bool oneShotsToo, AudioClip? spared = null)
     {
-        foreach (var voice in Playing) voice.WasStopped |= voice.Source == source && (oneShotsToo || !voice.IsOneShot);
+        foreach (var voice in Playing)
+            voice.WasStopped |= voice.Source == source && voice.Clip != spared && (oneShotsToo || !voice.IsOneShot);
         Playing.RemoveAll(static voice => voice.WasStopped);
     }
 

@@ -56,6 +56,8 @@ public sealed class AudioSource : Component
     /// <summary>Stops the clip and the one-shots.</summary>
     public void Stop() => Audio.Stop(this, oneShotsToo: true);
 
+    public void StopAllBut(AudioClip? spared) => Audio.Stop(this, oneShotsToo: true, spared);
+
     protected override void OnEnable()
     {
         if (PlayOnStart) Play();

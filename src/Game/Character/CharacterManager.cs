@@ -19,19 +19,20 @@ public sealed class CharacterManager : Singleton<CharacterManager>
     /// <summary>The old level is destroyed at once: left until the end of the frame, its timelines could still fire.</summary>
     public void ResetGame()
     {
+        MazeManager.Existing?.ResetMaze();
         TutorialManager.Instance.TurnOffTutorial();
         CharNoteIcon.Instance.ResetNote();
         TrayObject.Instance.ResetTray();
         ItemManager.Instance.ResetAllItem();
         MedicalBoxObject.Instance.ResetMedicalBox();
         InteractObjectManager.Instance.ResetManager();
-        MazeManager.Existing?.ResetMaze();
         DestroyOldChar();
 
         // What the level left running on the scene's own objects.
         AudioManager.Existing?.StopSounds();
+        SoundManager.Existing?.StopEffects();
         EffectWin.Existing?.ResetEffect();
-        CameraManager.Existing?.ResetCam();
+        CameraManager.Existing?.StopShakes();
     }
 
     public CharacterObject? GetCharacterObjectCurrent() => _characterCurrent.OrNone()?.Get<CharacterObject>();

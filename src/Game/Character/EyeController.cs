@@ -34,5 +34,6 @@ public sealed class EyeController : Component
         Approach(eye, Vector2.Distance(center, goal) > _radiusEye ? center + direction * _radiusEye : goal);
     }
 
-    private void Approach(Transform eye, Vector2 goal) => eye.Position = Vector2.Lerp(eye.Position, goal, MathX.Clamp01(_speedLookAt * Time.Delta));
+    private void Approach(Transform eye, Vector2 goal) =>
+        eye.Position = Vector2.Lerp(eye.Position, goal, MathX.Clamp01(_speedLookAt * Time.Delta));
 }

@@ -173,7 +173,8 @@ public sealed class GameManager : Singleton<GameManager>
 
     private int GetNextLeveIndexFake(int levelIndexCurrent) => BoxAt(levelIndexCurrent + 1)?.GetLevelIndexShow ?? 0;
 
-    private int FromFakeIndexGetNextIDLevel(int levelIndexFakeCurrent) => BoxAt(GetNextLeveIndexFake(levelIndexFakeCurrent))?.GetIdLevel ?? 0;
+    private int FromFakeIndexGetNextIDLevel(int levelIndexFakeCurrent) =>
+        BoxAt(GetNextLeveIndexFake(levelIndexFakeCurrent))?.GetIdLevel ?? 0;
 
     private bool CheckLevelUnlockById(int id) => _dataManager.CheckLevelUnlockByID(id);
 

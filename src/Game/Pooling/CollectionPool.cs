@@ -14,4 +14,5 @@ public class CollectionPool<TCollection, TItem> where TCollection : class, IColl
 
 public sealed class ListPool<T> : CollectionPool<List<T>, T>;
 
-public sealed class DictionaryPool<TKey, TValue> : CollectionPool<Dictionary<TKey, TValue>, KeyValuePair<TKey, TValue>> where TKey : notnull;
+public sealed class DictionaryPool<TKey, TValue> : CollectionPool<Dictionary<TKey, TValue>, KeyValuePair<TKey, TValue>>
+    where TKey : notnull;

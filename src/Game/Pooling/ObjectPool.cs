@@ -95,7 +95,8 @@ public class ObjectPool<T>
 
         public void Dispose() => m_Pool?.Release(m_ToReturn);
 
-        public bool Equals(PooledObject other) => EqualityComparer<T>.Default.Equals(m_ToReturn, other.m_ToReturn) && m_Pool == other.m_Pool;
+        public bool Equals(PooledObject other) =>
+            EqualityComparer<T>.Default.Equals(m_ToReturn, other.m_ToReturn) && m_Pool == other.m_Pool;
 
         public override bool Equals(object? obj) => obj is PooledObject other && Equals(other);
 

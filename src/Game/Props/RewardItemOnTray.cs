@@ -34,7 +34,7 @@ public sealed class RewardItemOnTray : Component
                 return;
             }
 
-            _buttonSkipItem.SetAction(actionSkip + TurnOffSkipButton);
+            _buttonSkipItem.SetActionVibrateFirst(actionSkip + TurnOffSkipButton);
             _buttonSkipItem.Object.Active = true;
         });
     }

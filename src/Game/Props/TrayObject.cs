@@ -105,7 +105,8 @@ public sealed class TrayObject : Singleton<TrayObject>
     {
         if (objectInteractTemplate is null) return;
         Log.Warning($"bottle {true}");
-        Enqueue(() => TurnTrayBottle(true, () => LoadTarget(objectInteractTemplate, _posPutObjectBottle, actionDoneQuest, eventDone), TurnOnTarget));
+        Enqueue(() => TurnTrayBottle(
+            true, () => LoadTarget(objectInteractTemplate, _posPutObjectBottle, actionDoneQuest, eventDone), TurnOnTarget));
     }
 
     /// <summary>Puts the tray home and empty at once; no request, wait or slide of the old level goes on.</summary>

@@ -58,7 +58,8 @@ public abstract class QuestBase : Component
     /// <summary>Gives the quest up: whatever still reports to it can no longer end the character's next quest.</summary>
     internal void Abandon() => _actionDoneQuest = null;
 
-    protected virtual void TurnOnTutorialDragFirstTime() => ShowTutorialItemDrag(TutorialEnum.Tutorial_Hand_Drag_Item_First_Time, _itemType);
+    protected virtual void TurnOnTutorialDragFirstTime() =>
+        ShowTutorialItemDrag(TutorialEnum.Tutorial_Hand_Drag_Item_First_Time, _itemType);
 
     protected virtual void DoneQuestStep()
     {

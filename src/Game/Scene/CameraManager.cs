@@ -10,6 +10,7 @@ public sealed class CameraManager : Singleton<CameraManager>
     internal int _shakeVibrato = 10;
     internal float _shakeRandomness = 90;
 
+    private readonly List<Tween> _shakes = [];
     private Transform? _transformCamera;
     private Tween? _tweenShake;
 
@@ -21,6 +22,9 @@ public sealed class CameraManager : Singleton<CameraManager>
 
     public void ShakeCameraSuperSmall() => Shake(0.05f, 0.04f, 1, 90);
 
+    /// <summary>Ends every shake; <see cref="ResetCam"/> ends only the last.</summary>
+    public void StopShakes() => _shakes.ForEach(shake => shake.Kill());
+
     public void ResetCam()
     {
         _tweenShake?.Kill();
@@ -31,6 +35,10 @@ public sealed class CameraManager : Singleton<CameraManager>
 
     private void InitCameraStart() => _transformCamera = _camera.Transform;
 
-    private void Shake(float duration, float strength, int vibrato, float randomness) =>
-        _tweenShake = _transformCamera?.ShakePosition(duration, strength, vibrato, randomness);
+    private void Shake(float duration, float strength, int vibrato, float randomness)
+    {
+        if (_transformCamera is null) return;
+        _shakes.RemoveAll(shake => !shake.IsActive);
+        _shakes.Add(_tweenShake = _transformCamera.ShakePosition(duration, strength, vibrato, randomness));
+    }
 }

@@ -77,7 +77,8 @@ public static class SoundControl
         source.Play();
     }
 
-    private static AudioClip? RandomAudioClip(IReadOnlyList<AudioClip> clips) => clips.Count == 0 ? null : clips[Dice.Range(0, clips.Count)];
+    private static AudioClip? RandomAudioClip(IReadOnlyList<AudioClip> clips) =>
+        clips.Count == 0 ? null : clips[Dice.Range(0, clips.Count)];
 
     [AppStart]
     private static void Reset() => _soundEffectTurn = _musicBackgroundTurn = true;

@@ -51,17 +51,13 @@ public abstract class InteractBase : Component
         TurnOffTutorialZone();
     }
 
-    protected static void ShowZoneInteract(CircleZoneInteract lineZoneInteract, float radius)
-    {
-        lineZoneInteract.TurnTutorial(true);
-        lineZoneInteract.DrawCircleLine(radius, CircleZoneInteract.DefaultWidth);
-    }
+    protected static void ShowZoneInteract(CircleZoneInteract lineZoneInteract, float radius) => lineZoneInteract.Show(radius);
 
     protected static void ShowZoneInteractPosition(CircleZoneInteract lineZoneInteract, Vector2 positionZone, float radius)
     {
         lineZoneInteract.Transform.Position = positionZone;
-        lineZoneInteract.TurnTutorial(true);
-        if (radius > 0) lineZoneInteract.DrawCircleLine(radius, CircleZoneInteract.DefaultWidth);
+        if (radius > 0) lineZoneInteract.Show(radius);
+        else lineZoneInteract.TurnTutorial(true);
     }
 
     protected void PlayActionDoneQuest()
@@ -82,7 +78,7 @@ public abstract class InteractBase : Component
 
     private void SetupZoneInteract()
     {
-        _lineZoneInteractNew ??= Transform.Children.Select(child => child.Object.Get<ZoneInteractTutorial>()).FirstOrDefault(zone => zone is not null);
+        _lineZoneInteractNew ??= Transform.Children.SelectMany(child => child.Object.GetAll<ZoneInteractTutorial>()).FirstOrDefault();
         TurnOffTutorialZone();
     }
 }

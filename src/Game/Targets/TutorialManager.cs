@@ -73,8 +73,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     private static void ShowZoneInteract(CircleZoneInteract zone, Vector2 posInteract, float radius)
     {
         zone.Transform.Position = posInteract;
-        zone.TurnTutorial(true);
-        zone.DrawCircleLine(radius, CircleZoneInteract.DefaultWidth);
+        zone.Show(radius);
     }
 
     /// <summary>Ends the running hint and puts the fingertip on a point; returns where that leaves the hand.</summary>

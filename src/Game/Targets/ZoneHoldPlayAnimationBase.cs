@@ -46,7 +46,8 @@ public abstract class ZoneHoldPlayAnimationBase : InteractBase
 
     protected virtual void PlayAnimationAtTime(float time) => _animationBase.PlayAnimationHoldByTime(time);
 
-    protected virtual void PlayAnimationDoneHold(float timeStartAfterDoneHold) => _animationBase.PlayAnimationAtTime(timeStartAfterDoneHold);
+    protected virtual void PlayAnimationDoneHold(float timeStartAfterDoneHold) =>
+        _animationBase.PlayAnimationAtTime(timeStartAfterDoneHold);
 }
 
 public sealed class WateringCanZone : ZoneHoldPlayAnimationBase;

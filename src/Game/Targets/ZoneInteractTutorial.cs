@@ -10,7 +10,7 @@ public sealed class LineInteractTurorial : ZoneInteractTutorial;
 
 public sealed class CircleZoneInteract : ZoneInteractTutorial
 {
-    internal const float DefaultWidth = 0.1f;
+    private const float DefaultWidth = 0.1f;
 
     internal float _radius = 1;
     internal int numSegments = 100;
@@ -23,6 +23,12 @@ public sealed class CircleZoneInteract : ZoneInteractTutorial
         lineRenderer.StartWidth = lineRenderer.EndWidth = widthLine;
         lineRenderer.Loop = true;
         lineRenderer.Points = [.. Enumerable.Range(0, numSegments).Select(i => radius * MathX.Direction(360f * i / numSegments))];
+    }
+
+    internal void Show(float radius)
+    {
+        TurnTutorial(true);
+        DrawCircleLine(radius, DefaultWidth);
     }
 
     private void DrawnCircleDefault()

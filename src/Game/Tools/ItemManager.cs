@@ -58,9 +58,11 @@ public sealed class ItemManager : Singleton<ItemManager>
         return Vector2.Zero;
     }
 
-    protected override void OnValidate() => _itemPos ??= Transform;
-
-    protected override void OnStart() => Log.Info("INIT ITEMMANAGER");
+    protected override void OnStart()
+    {
+        _itemPos ??= Transform;
+        Log.Info("INIT ITEMMANAGER");
+    }
 
     /// <summary>Spreads the tools evenly, each with its centre marker on the row's line.</summary>
     private void ArrangeObjects(List<ItemObject> listItemPos)

@@ -279,7 +279,8 @@ public class ItemObject : Component, IInitAction
         if (Control is { ItemObject: null, IsInItemControl: true }) Control.SwitchStateToIdle();
     }
 
-    private static void DoneTutorialDragItemFirstTime() => TutorialManager.Instance.DoneTutorial(TutorialEnum.Tutorial_Hand_Drag_Item_First_Time);
+    private static void DoneTutorialDragItemFirstTime() =>
+        TutorialManager.Instance.DoneTutorial(TutorialEnum.Tutorial_Hand_Drag_Item_First_Time);
 
     /// <summary>Ends the lock that <see cref="EndDrag"/> took for the glide.</summary>
     private void LetGo()

@@ -9,4 +9,12 @@ public static class ButtonFeedback
         VibrateControl.VibrateSuperSmall();
         action?.Invoke();
     });
+
+    /// <summary>As <see cref="SetAction"/>, with the vibration ahead of the click.</summary>
+    public static void SetActionVibrateFirst(this Button button, Action? action) => button.SetListener(() =>
+    {
+        VibrateControl.VibrateSuperSmall();
+        SoundManager.Instance.PlaySoundClick();
+        action?.Invoke();
+    });
 }

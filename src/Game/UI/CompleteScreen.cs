@@ -12,7 +12,8 @@ public sealed class CompleteScreen : Component
     {
         var game = GameManager.Instance;
         InitButton(_btHome, () => AdsManager.ShowInterstitial("GamePlay_PopupComplete_BtnHome"), game.ReturnHome);
-        InitButton(_btnReplay, () => AdsManager.ShowInterstitial("GamePlay_PopupComplete_BtnReplay", AdsManager.CurrentLevelPair()), game.Replay);
+        InitButton(
+            _btnReplay, () => AdsManager.ShowInterstitial("GamePlay_PopupComplete_BtnReplay", AdsManager.CurrentLevelPair()), game.Replay);
         InitButton(_btnNextLevel, () => AdsManager.ShowInterstitial("GamePlay_PopupComplete_BtnNextLevel"), game.NexLevel);
     }
 

@@ -22,16 +22,18 @@ public sealed class LevelBox : Component
 
     public Sprite? GetSpriteLevel => _spriteLevel;
 
+    private static PopUpUnlockLevel UnlockPopup => GameManager.Instance.GetUIMainManager.GetPopUpUnlockLevel;
+
     public void InitLevelBox(
         int levelIndexShow, int idlevelInput, bool unlocked, Sprite? imageLevel, Action? actionUnlockLevel, Action? actionLevelBox)
     {
         (_spriteLevel, _actionButton, _idlevel, _levelIndexShow) = (imageLevel, actionLevelBox, idlevelInput, levelIndexShow);
         ShowTextLevel(levelIndexShow + 1);
         SetupImageDemoLevel(imageLevel);
-        _buttonLevel.SetAction(() =>
+        _buttonLevel.SetActionVibrateFirst(() =>
         {
             if (_isUnlocked) ActiveLevelBoxAction();
-            else GameManager.Instance.GetUIMainManager.GetPopUpUnlockLevel.InitPopupUnlock(_idlevel, actionUnlockLevel, imageLevel, actionLevelBox);
+            else UnlockPopup.InitPopupUnlock(_idlevel, actionUnlockLevel, imageLevel, actionLevelBox);
         });
         _isUnlocked = unlocked;
         TurnGrayLockLevel(!unlocked);

@@ -16,8 +16,8 @@ public sealed class PopUpItemReward : Component
             return;
         }
 
-        _buttonSkipItem.SetAction(actionSkip + ResetPopup);
-        _buttonUnlock.SetAction(() =>
+        _buttonSkipItem.SetActionVibrateFirst(actionSkip + ResetPopup);
+        _buttonUnlock.SetActionVibrateFirst(() =>
         {
             RewardItem(actionUnlockItem);
             ResetPopup();

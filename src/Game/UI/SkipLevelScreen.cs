@@ -21,8 +21,8 @@ public class SkipLevelScreen : Component
         if (turn) _imageIconNextLevel.Sprite = GameManager.Instance.GetIconLevelNextLevel();
     }
 
-    protected virtual void InitButtonWatchAds() => _buttonWatchAds.SetAction(() =>
-        AdsManager.ShowRewarded(SkipLevel, () => Log.Info("Load Reward Faild"), "GamePlay_PopUpSkipLevel_BtnWatch", AdsManager.CurrentLevelPair()));
+    protected virtual void InitButtonWatchAds() => _buttonWatchAds.SetAction(() => AdsManager.ShowRewarded(
+        SkipLevel, () => Log.Info("Load Reward Faild"), "GamePlay_PopUpSkipLevel_BtnWatch", AdsManager.CurrentLevelPair()));
 
     private void SkipLevel()
     {

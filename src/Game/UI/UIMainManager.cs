@@ -23,6 +23,7 @@ public sealed class UIMainManager : Component
     public void SetupUIMenu()
     {
         _settingScreen.TurnButtonHome(false);
+        CloseLevelScreens();
         TurnUIGameScreen(false);
         TurnMenu(true);
     }
@@ -31,6 +32,7 @@ public sealed class UIMainManager : Component
     {
         TurnButtonSttingSkipLevel(true);
         _settingScreen.TurnButtonHome(true);
+        CloseLevelScreens();
         TurnUIGameScreen(true);
         TurnMenu(false);
     }
@@ -54,5 +56,12 @@ public sealed class UIMainManager : Component
         _btSkipLevel.SetAction(() => _skipLevelScreen.TurnSkipLevelPopUp(true));
         _completeScreen.InitCompleteScreen();
         _skipLevelScreen.InitSkipLevelScreen();
+    }
+
+    /// <summary>For a level that is left through a popup, behind which its own screens may have come up.</summary>
+    private void CloseLevelScreens()
+    {
+        _completeScreen.TurnCompleteScreen(false);
+        _popUpItemReward.ResetPopup();
     }
 }

@@ -67,6 +67,17 @@ public sealed class AnimationTests : IDisposable
         AssertPoseAfter(2, 0);
     }
 
+    [Fact]
+    public void A_new_skin_replaces_the_last_one()
+    {
+        _driver._skeleton.Data.AddSkin(new Skin("bare").Show("bone", false));
+        _driver._skeleton.Data.AddSkin(new Skin("plain"));
+        _driver.Wear("bare");
+        Assert.False(_bone.Object.Active);
+        _driver.Wear("plain");
+        Assert.True(_bone.Object.Active);
+    }
+
     private void AssertPoseAfter(float seconds, float x)
     {
         _clinic.App.Run(seconds);
@@ -80,5 +91,7 @@ public sealed class AnimationTests : IDisposable
         public void Eyes() => PlayAnimationOneTimeMixEye("pain");
 
         public void Mouth() => PlayAnimationOneTimeMixMouth("pain", "idle");
+
+        public void Wear(string skin) => ChangeSkin(skin);
     }
 }

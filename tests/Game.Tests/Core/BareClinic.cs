@@ -115,13 +115,14 @@ internal sealed class BareClinic : IDisposable
     private void Build()
     {
         var root = new SceneObject("Game");
-        root.Add<Camera>();
+        root.Add(new CameraManager { _camera = root.AddChild("Camera").Add<Camera>() });
         root.Add<InteractObjectManager>();
         root.Add<AudioManager>();
         root.Add(new BackgroundManager { _imageBackground = AddImage(root) });
         root.Add(new EffectWin
         {
-            _particlesLeft = root.AddChild("Left").Add<ParticleSystem>(), _particlesRight = root.AddChild("Right").Add<ParticleSystem>(),
+            _particlesLeft = root.AddChild("Left").Add<ParticleSystem>(),
+            _particlesRight = root.AddChild("Right").Add<ParticleSystem>(),
         });
         root.Add(new SoundManager
         {

@@ -122,6 +122,23 @@ public sealed class ControllerTests : IDisposable
         Assert.False(TutorialManager.Instance._handObjectRoot.Active);
     }
 
+    [Fact]
+    public void The_tap_hint_presses_on_its_point_rings_and_lifts_again()
+    {
+        var tutorial = TutorialManager.Instance;
+        var (hand, ring) = (tutorial._handObjectRoot.Transform, tutorial._ringClick.Transform);
+        tutorial.ShowTutorialClickOnPoint(TutorialEnum.Tutorial_Hand_Click_Icon_Maze_First_Time, Aside);
+        for (var cycle = 0; cycle < 2; cycle++)
+        {
+            App.Run(0.65f);
+            Assert.Equal(0, Vector2.Distance(Aside, tutorial._posTarget.Position), 0.001f);
+            Assert.InRange(ring.LocalScale.X, 1, 2);
+            App.Run(0.55f);
+            Assert.Equal(1.5f, hand.LocalScale.X, 0.05f);
+            Assert.Equal(Vector2.Zero, ring.LocalScale);
+        }
+    }
+
     private static void AssertUnderFinger(ItemObject tool, Vector2 finger) =>
         Assert.Equal(0, Vector2.Distance(finger - new Vector2(0.6f, 0), tool.Transform.Position), 0.02f);
 }

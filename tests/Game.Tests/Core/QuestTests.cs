@@ -127,7 +127,12 @@ public sealed class QuestTests
         AudioManager.Play(BareClinic.Hum, loop: true);
         clinic.Tray.AddInteractObjectOnTray(BareClinic.Spot, null, () => acted = true, null);
         MedicalBoxObject.Instance.TurnMedicalBox(true, () => acted = true);
+        SoundManager.Instance.PlaySoundEffect(BareClinic.NoteSound);
+        EffectWin.Instance.PlayEffect();
+        CameraManager.Instance.ShakeCameraMedium();
+        CameraManager.Instance.ShakeCameraMedium();
         clinic.App.Run(0.2f);
+        Assert.NotEqual(Vector2.Zero, Camera.Main.Transform.Position);
 
         // Due later in the very frame of the reset.
         Tween.Delay(tool, 0, () => acted = true);
@@ -136,8 +141,26 @@ public sealed class QuestTests
         clinic.App.Stepped += () =>
         {
             Assert.False(acted || CharNoteIcon.Instance._canvas.Active || clinic.Tray._trayModel.Active);
+            Assert.DoesNotContain(Scene.FindAll<ParticleSystem>(), confetti => confetti.IsPlaying);
+            Assert.Equal(Vector2.Zero, Camera.Main.Transform.Position);
             Assert.Empty(Audio.Voices);
         };
         clinic.App.Run(3);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_win_behind_a_popup_leaves_no_completion_screen_over_the_menu_or_the_next_level(bool home)
+    {
+        using var clinic = new BareClinic().Play();
+        var ui = clinic.UI;
+        AdsManager.TurnAds(false);
+        clinic.Quests[0].DoneQuest();
+        clinic.Click(home ? ui._btSetting : ui._btSkipLevel);
+        clinic.App.RunUntil(() => ui._completeScreen.Object.Active);
+
+        clinic.Click(home ? ui._settingScreen._buttonHome : ui._skipLevelScreen._buttonWatchAds);
+        Assert.Equal((home, false), (ui._menuScreen.Active, ui._completeScreen.Object.Active));
     }
 }

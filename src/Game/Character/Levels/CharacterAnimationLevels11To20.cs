@@ -40,12 +40,11 @@ public sealed class CharacterAnimationLevel12 : HeldMouthAnimation
 }
 
 /// <summary>Voltz, run down.</summary>
-public sealed class CharacterAnimationLevel13 : LevelAnimation
+public sealed class CharacterAnimationLevel13 : ExpressiveAnimation
 {
-    internal string _vibrateHead = "", _vibrateBody = "", _win = "", _eyesBlink = "", _eyeCrack = "", _eyesHappy = "", _eyeSad = "";
-    internal string _mouthSad = "", _mouthIdle = "", _mouthSmile = "", _mouthElip = "", _pliersWire1 = "", _pliersWire2 = "";
-    internal string _pliersWire3 = "", _pliersWire4 = "", _wireUnder1 = "", _wireUnder2 = "", _idleBrainFix = "", hammer = "";
-    internal string battery = "";
+    internal string _eyesBlink = "", _eyeCrack = "", _eyesHappy = "", _eyeSad = "", _mouthElip = "";
+    internal string _pliersWire1 = "", _pliersWire2 = "", _pliersWire3 = "", _pliersWire4 = "", _wireUnder1 = "", _wireUnder2 = "";
+    internal string _idleBrainFix = "", hammer = "", battery = "";
 
     public void PlayAnimationVibrateHead() => Out(0, _vibrateHead);
     public void PlayAnimationVibrateBody() => Out(0, _vibrateBody);
@@ -71,8 +70,6 @@ public sealed class CharacterAnimationLevel13 : LevelAnimation
     public void BrainFix() => Once(19, _idleBrainFix);
     public void Hammer() => Once(26, hammer);
     public void PlayAnimationBattery() => Once(3, battery);
-
-    private void Mouth(string animationName) => PlayAnimationOneTimeMixMouth(animationName, _mouthIdle);
 }
 
 /// <summary>Crockle and the wasps' nest.</summary>

@@ -22,11 +22,19 @@ public abstract class LevelAnimation : AnimationBase
     }
 }
 
-/// <summary>Eyes on track 11 and the mouth on track 12, under their long names.</summary>
-public abstract class EyeTrackAnimation : LevelAnimation
+/// <summary>A patient that shudders, dances and has a mouth to show its mood.</summary>
+public abstract class ExpressiveAnimation : LevelAnimation
 {
-    internal string _vibrateHead = "", _vibrateBody = "", _win = "", _eyesBlink = "", _eyesClose = "", _eyesHappy = "";
-    internal string _eyeOpen = "", _eyePain = "", _eyeSad = "", _mouthSad = "", _mouthIdle = "", _mouthSmile = "";
+    internal string _vibrateHead = "", _vibrateBody = "", _win = "", _mouthSad = "", _mouthIdle = "", _mouthSmile = "";
+
+    /// <summary>Shows a mouth, which gives way to the idle one after 0.4 s.</summary>
+    protected void Mouth(string animationName) => PlayAnimationOneTimeMixMouth(animationName, _mouthIdle);
+}
+
+/// <summary>Eyes on track 11 and the mouth on track 12, under their long names.</summary>
+public abstract class EyeTrackAnimation : ExpressiveAnimation
+{
+    internal string _eyesBlink = "", _eyesClose = "", _eyesHappy = "", _eyeOpen = "", _eyePain = "", _eyeSad = "";
 
     public void MixPlayAnimationEyeBlink() => Fade(11, _eyesBlink);
     public void MixPlayAnimationEyeClose() => Fade(11, _eyesClose);
@@ -38,8 +46,6 @@ public abstract class EyeTrackAnimation : LevelAnimation
     public virtual void MixAnimationMouthSad() => Mouth(_mouthSad);
     public virtual void MixAnimationMouthIdle() => Mouth(_mouthIdle);
     public virtual void MixAnimationMouthSmile() => Mouth(_mouthSmile);
-
-    protected void Mouth(string animationName) => PlayAnimationOneTimeMixMouth(animationName, _mouthIdle);
 }
 
 /// <summary>A patient whose mouth keeps each pose, so that tools can work in it.</summary>
@@ -57,10 +63,9 @@ public abstract class HeldMouthAnimation : EyeTrackAnimation
 }
 
 /// <summary>Eyes on track 11 and the mouth on track 12, under their short names.</summary>
-public abstract class ShortEyeMouthAnimation : LevelAnimation
+public abstract class ShortEyeMouthAnimation : ExpressiveAnimation
 {
-    internal string _vibrateHead = "", _vibrateBody = "", _win = "", _eyesBlink = "", _eyesClose = "", _eyesHappy = "";
-    internal string _eyeOpen = "", _eyePain = "", _eyeSad = "", _mouthSad = "", _mouthIdle = "", _mouthSmile = "";
+    internal string _eyesBlink = "", _eyesClose = "", _eyesHappy = "", _eyeOpen = "", _eyePain = "", _eyeSad = "";
 
     public void EyeBlink() => Fade(11, _eyesBlink);
     public void EyeClose() => Fade(11, _eyesClose);
@@ -72,15 +77,12 @@ public abstract class ShortEyeMouthAnimation : LevelAnimation
     public void MouthSad() => Mouth(_mouthSad);
     public void MouthIdle() => Mouth(_mouthIdle);
     public void MouthSmile() => Mouth(_mouthSmile);
-
-    protected void Mouth(string animationName) => PlayAnimationOneTimeMixMouth(animationName, _mouthIdle);
 }
 
 /// <summary>Eyes and mouth together on track 12, under their long names.</summary>
-public abstract class MixFaceAnimation : LevelAnimation
+public abstract class MixFaceAnimation : ExpressiveAnimation
 {
-    internal string _vibrateHead = "", _vibrateBody = "", _win = "", _eyeClose = "", _eyeHappy = "", _eyeOpen = "", _eyesPain = "";
-    internal string _eyesSad = "", _mouthSad = "", _mouthIdle = "", _mouthSmile = "";
+    internal string _eyeClose = "", _eyeHappy = "", _eyeOpen = "", _eyesPain = "", _eyesSad = "";
 
     public void MixAnimationEyeClose() => Once(12, _eyeClose);
     public void MixAnimationEyeHappy() => Once(12, _eyeHappy);
@@ -96,10 +98,9 @@ public abstract class MixFaceAnimation : LevelAnimation
 }
 
 /// <summary>Eyes and mouth together on track 12 and the body on track 15, under their short names.</summary>
-public abstract class FaceAnimation : LevelAnimation
+public abstract class FaceAnimation : ExpressiveAnimation
 {
-    internal string _vibrateHead = "", _vibrateBody = "", _win = "", _eyeClose = "", _eyeHappy = "", _eyeOpen = "", _eyesPain = "";
-    internal string _eyesSad = "", _mouthSad = "", _mouthIdle = "", _mouthSmile = "";
+    internal string _eyeClose = "", _eyeHappy = "", _eyeOpen = "", _eyesPain = "", _eyesSad = "";
 
     public void EyeClose() => Once(12, _eyeClose);
     public void EyeHappy() => Once(12, _eyeHappy);
