@@ -112,6 +112,21 @@ public class CarryTests
     }
 
     [Fact]
+    public void ATongBoxCaughtWhileClosingStaysInTheHand()
+    {
+        using var game = Playing(level => level.TongBox(level.Wounds("cut-?")));
+        var box = Hand.ToolFor(Player.Quest!)!;
+        game.Player.PlayStep(stop: () => Hand.Controller is { IsInItemControl: true, CanDragItemActive: true });
+        game.App.Release();
+        Player.Quest!.DoneQuest();
+        game.App.RunUntil(() => !box.IsHeld);
+
+        game.App.Press(box.GetCenterLocalPos.Position);
+        game.App.Run(1);
+        Assert.True(box.IsHeld);
+    }
+
+    [Fact]
     public void RubbingGathersTravelOnOneWoundAtATime()
     {
         using var game = Playing(level => level.Swab(level.Wounds("cut-?")));

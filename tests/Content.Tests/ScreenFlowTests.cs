@@ -31,6 +31,18 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void A_level_reports_its_start_its_steps_and_its_win_by_its_id_and_not_its_place_in_the_menu()
+    {
+        using var game = Start(3, new { sortListIdLevel = "2,0", listIdLevelUnlock = "" });
+        game.Player.Pick(3);
+        game.Player.Win();
+        var events = game.Services.LogService.Urls.Where(url => url.Contains("eventName=level"));
+        Assert.Equal(
+            ["level=_i3&eventName=level_start", "step=_i1&eventName=level3_step", "level=_i3&eventName=level_win"],
+            events.Select(url => url[(url.IndexOf('?') + 1)..url.IndexOf("&countPlay")]));
+    }
+
+    [Fact]
     public void Replay_starts_the_level_afresh_and_Home_leaves_nothing_of_it()
     {
         using var game = Start(3);

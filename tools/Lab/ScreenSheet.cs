@@ -41,10 +41,15 @@ internal sealed class ScreenSheet : IDisposable
         player.Tap("ShowBannerCollap");
         player.Tap("Unlock All Level");
         Keyboard.Press(Key.F1);
+        app.Step();
         app.Press(Stage.At(540, 1600));
         app.DragTo(Stage.At(540, 600), 0.5f);
         app.Release();
         Shoot(app, "scrolled menu, collapsible banner");
+
+        Vardun.VardunAdsSdk.ShowNative(new(900, 700), Vardun.AdPosition.Center);
+        Shoot(app, "native ad");
+        Vardun.VardunAdsSdk.HideNative();
 
         App.SetPaused(true);
         App.SetPaused(false);

@@ -192,7 +192,11 @@ internal sealed class BareClinic : IDisposable
         root.Add(new MedicalBoxObject
         {
             _posTurnOff = At(root, -9, -5), _posTurnOn = At(root, -3, -5), _medicalBoxModel = box,
-            _medicalCottonTemplate = Spot, _posPutMedicalCottonObject = At(box, 0, 0),
+            _medicalCottonTemplate = new("Cotton", cotton => cotton.Add(new MedicalCottonObject
+            {
+                _triggerInteractBase = cotton.Add(new CircleCollider { Enabled = false }),
+            })),
+            _posPutMedicalCottonObject = At(box, 0, 0),
         });
     }
 

@@ -73,6 +73,8 @@ public sealed class TongBoxItem : ItemObject
     private void GoHome()
     {
         _spoonCreamBoxDone = false;
-        base.EndDrag();
+
+        // Caught while closing: the end of the old drag must not end the new one.
+        if (!IsHeld) base.EndDrag();
     }
 }
