@@ -32,6 +32,10 @@ internal sealed class Patient
     {
         _figure = costume.Build(root.Transform);
         Rig = new Rig(_figure, root, name).WithAllSlots(costume.IsPatient);
+
+        // A trouble becomes a slot when a motion fades it; with a material of its own it does not take on the patient's grime.
+        var untinted = new Material();
+        foreach (var trouble in _figure.Parts.Where(part => !costume.IsPatient(part))) trouble.Object.Get<SpriteRenderer>()?.Material = untinted;
         AddJoints();
         AddLife(new Rig(_figure, root.AddChild("life"), name));
         AddBodyMotions();
