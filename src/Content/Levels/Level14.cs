@@ -40,8 +40,8 @@ internal sealed class Level14() : Level(14, CharacterType.Crockle)
                 level.Play(m => m.Burst("glaze-* handle lid", Bits.Sparkles).Sound(Sounds.Ding)));
 
         level.PlayAct(TopUp(level)).Reward();
-        level.OnWin(face.Win, level.Play(m => m.Wobble("lid", 7, 1.6f, 2).Wobble("spout", 5, 1.6f, 2)
-            .Burst("steam", Bits.Notes), loop: true));
+        level.OnWin(face.Win,
+            level.Play(m => m.Wobble("lid", 7, 1.6f, 2).Wobble("spout", 5, 1.6f, 2).Burst("steam", Bits.Notes), loop: true));
     }
 
     /// <summary>The first berry only spins a guard. The second sends the nest off with the wasps after it, all but the smallest.</summary>

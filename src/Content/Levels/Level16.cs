@@ -37,8 +37,8 @@ internal sealed class Level16() : Level(16, CharacterType.Cindra)
         level.Syringe<SyringeBlackQuest>("jab").Start(face.PlayAnimationSyringe);
 
         level.Acts<BandageRollQuest>((Dress(level, face._animationBandage = "bandage"), face.PlayAnimationBandage));
-        level.PlayAct(Drink(level)).Reward().End(level.Play(m => m.Burst("ear-l ear-r", Bits.Bubbles with { Count = 4 })
-            .At(0.8f), loop: true));
+        level.PlayAct(Drink(level)).Reward()
+            .End(level.Play(m => m.Burst("ear-l ear-r", Bits.Bubbles with { Count = 4 }).At(0.8f), loop: true));
         level.OnWin(face.PlayAnimationWin, level.Play(m => Flap(m, 1.6f, 4), loop: true));
     }
 
