@@ -173,10 +173,10 @@ internal sealed partial class Act
     /// <summary>Takes hold and pulls in vain; the parts give a little.</summary>
     public Act Tug(string parts, int times = 2) => Grip().Strain(parts, times).Meanwhile(() => { });
 
-    /// <summary>Takes hold, strains, yanks the parts free, carries them off and lets them fall.</summary>
-    public Act Pluck(string parts, int tugs = 2) =>
+    /// <summary>Takes hold, strains, yanks the parts free, carries them off, holds them up for a moment and lets them fall.</summary>
+    public Act Pluck(string parts, int tugs = 2, float hold = 0.25f) =>
         Grip().Strain(parts, tugs).Go(-Ahead * 0.35f, 0.22f, carrying: parts).Sound(Sounds.Pop).Meanwhile(() =>
-            Go(-Ahead * 1.7f, 0.25f, Ease.OutBack, carrying: parts).After(0.25f)
+            Go(-Ahead * 1.7f, 0.25f, Ease.OutBack, carrying: parts).After(hold)
                 .Jaws(20, 0.1f, _prefix).Drop(parts, Ahead.X > 0 ? -140 : 140, 0.55f).After(0.25f).Jaws(-20, 0.1f, _prefix));
 
         /// <summary>Fetches hidden parts and presses them on where the drawing has them, which should be the tool's spot.</summary>

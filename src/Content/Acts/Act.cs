@@ -100,7 +100,8 @@ internal sealed partial class Act : Motion
     /// <summary>Takes the patient's face over until the act ends. See <see cref="Expressions.Express"/>.</summary>
     public Act Express(string? eyes, string? mouth)
     {
-        if (!_expressed) this.Cue(() => ClearTracks(entry => entry.TrackIndex is AnimationBase.EyeTrack or AnimationBase.MouthTrack));
+        if (!_expressed) this.Cue(() => ClearTracks(entry =>
+            entry.TrackIndex is AnimationBase.EyeTrack or AnimationBase.MouthTrack && entry.Animation != Animation));
         (eyes, mouth) = _expressed ? (eyes, mouth) : (eyes ?? "awake", mouth ?? "rest");
         (_expressed, _smiling) = (true, eyes == "happy");
         return Expressions.Express(this, eyes, mouth);

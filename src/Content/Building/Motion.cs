@@ -81,6 +81,19 @@ internal static class MotionVerbs
         public T MoveTo(string parts, string place, float seconds, Ease ease = Ease.InOutSine) => motion.Each(parts, (part, _) =>
             motion.Slide(part, InParentFrame(part, motion.Rig.Figure[place].Transform.Position - part.Transform.Position), seconds, ease));
 
+        /// <summary>As <c>MoveTo</c>, in an arc that bows up by <paramref name="height"/>. A part's own name takes it home.</summary>
+        public T JumpTo(string parts, string place, float height, float seconds) => motion.Each(parts, (part, pose) =>
+        {
+            const int steps = 12;
+            var (from, to) = (pose.Offset, InParentFrame(part, motion.Rig.Figure[place].Transform.Position - part.Transform.Position));
+            for (var step = 1; step <= steps; step++)
+            {
+                var share = (float)step / steps;
+                var point = Vector2.Lerp(from, to, share) + InParentFrame(part, Art.Px(0, -4 * height * share * (1 - share)));
+                motion.Later(seconds * (step - 1) / steps, () => motion.Slide(part, point, seconds / steps, Ease.Linear));
+            }
+        });
+
         /// <summary>Carries the parts' pivots along a route marker at an even pace.</summary>
         public T Follow(string parts, string route, float seconds) => motion.Each(parts, (part, _) =>
         {

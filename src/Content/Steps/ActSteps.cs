@@ -19,7 +19,9 @@ internal static class ActSteps
                 var zone = act.ToZone();
                 var beat = step.Beat(zone);
                 beat.Start.Add(play);
-                beat.Done.Add(level.Relief.Invoke);
+
+                // The relief cuts short an act that plays on the face's track, before it has put its copy away.
+                beat.Done.AddAll([level.Relief.Invoke, level.Hide(act.Hand)]);
                 quest._listStepQuest.Add(new()
                 {
                     zoneItemShowAnimation = zone, eventStart = beat.Start, eventDuring = beat.During, eventDone = beat.Done,
