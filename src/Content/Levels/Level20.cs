@@ -49,7 +49,7 @@ internal sealed class Level20() : Level(20, CharacterType.Crumb)
     private static Act Trim(LevelBuilder level, string name) => level.Act(ItemType.Switchblade, "trim", name).Express("shut", "ouch")
         .Slice("cut-r", Cream).Drop("ooze-r", 160).Wobble("fork", 10, 0.4f, 3)
         .Travel("trim-l").Slice("cut-l", Cream).Drop("ooze-l", -160)
-        .After(0.2f).Express("awake", "open").Scale("squashed", 1.1f, 0.7f, 0.5f).Wobble("fork", 8, 0.5f, 5).Sound(Sounds.Pull)
+        .Travel("aside", 0.25f).After(-0.25f).Express("awake", "open").Scale("squashed", 1.1f, 0.7f, 0.5f).Wobble("fork", 8, 0.5f, 5).Sound(Sounds.Pull)
         .After(0.55f).Hide("squashed").Show("tier-top").Squash("tier-top", -0.25f, 0.6f, 2).Sound(Sounds.Boing).Burst("tier-top", Bits.Sparkles)
         .Show("flung-fork").FlyOff("flung-fork", 260, -620, 0.55f, 540).Smile().Then();
 
