@@ -36,11 +36,13 @@ internal sealed class Level19() : Level(19, CharacterType.Puddle)
     /// <summary>The water goes up the straw, and so does the goldfish, which gets home by way of Puddle's head.</summary>
     private static Act Drain(LevelBuilder level, string name) => level.Act(ItemType.StrawAnimation, "straw-spot", name)
         .Work(2, Sounds.WaterLoop).Sound(Sounds.Sip).Express("awake", "open")
-        .PopIn("fountain", 0.25f).Scale("slosh", 0.6f, 0.9f).OneByOne("fountain fountain", 0.5f, (act, jet) => act.Burst(jet, Water))
-        .After(0.25f).Squash("fountain", 0.12f, 0.6f, 3).Scale("fish", 0.85f, 0.5f).MoveTo("fish", "straw-spot", 0.6f)
+        .PopIn("fountain", 0.25f).Scale("slosh", 0.6f, 0.9f).Burst("fountain", Water)
+        .After(0.25f).Burst("fountain", Water).Squash("fountain", 0.12f, 0.6f, 3).Scale("fish", 0.85f, 0.5f).MoveTo("fish", "straw-spot", 0.6f)
         .After(0.65f).Shrink("fountain", 0.15f).Shrink("slosh", 0.7f).Sound(Sounds.Squeak).Follow("fish", "straw-route", 1)
-        .After(1).Sound(Sounds.Pop).Burst("fish", Water).Scale("fish", 1.2f, 0.2f).JumpTo("fish", "perch", 260, 0.55f).Turn("fish", -720, 1.3f, Ease.Linear)
-        .After(0.56f).Sound(Sounds.Boing).Express("pain", "ouch").Squash("head", 0.06f).FlyOff("lily", 420, -160, 0.5f).JumpTo("fish", "paddler", 380, 0.7f)
+        .After(1).Sound(Sounds.Pop).Burst("fish", Water).Scale("fish", 1.2f, 0.2f)
+        .JumpTo("fish", "perch", 260, 0.55f).Turn("fish", -720, 1.3f, Ease.Linear)
+        .After(0.56f).Sound(Sounds.Boing).Express("pain", "ouch").Squash("head", 0.06f)
+        .FlyOff("lily", 420, -160, 0.5f).JumpTo("fish", "paddler", 380, 0.7f)
         .After(0.7f).Hide("fish").PopIn("paddler").Sound(Sounds.Splash).Burst("paddler", Water with { Count = 16, Speed = 7 }).Smile();
 
     /// <summary>One stroke too many, and Puddle leaves the ground.</summary>
@@ -48,7 +50,7 @@ internal sealed class Level19() : Level(19, CharacterType.Puddle)
         .Pump(4, (act, stroke) => _ = stroke switch
         {
             0 => act.Squash("flat", -0.12f),
-            1 => act.Hide("flat").Show("ring").Scale("ring", 0.92f, 0.7f, 0).Scale("ring", 0.97f, 0.88f, 0.3f, Ease.OutBack).Smile(),
+            1 => act.Hide("flat").Show("ring").Scale("ring", 0.92f, 0.7f, 0f).Scale("ring", 0.97f, 0.88f, 0.3f, Ease.OutBack).Smile(),
             2 => act.Scale("ring", 1.04f, 1.15f, 0.3f, Ease.OutBack),
             _ => act.Scale("ring", 1.14f, 1.42f, 0.3f, Ease.OutBack).Express("awake", "open"),
         })
@@ -67,6 +69,6 @@ internal sealed class Level19() : Level(19, CharacterType.Puddle)
         })
         .After(0.4f).Wobble("bunny-l", 12, 0.6f).Wobble("bunny-r", -12, 0.6f).Sound(Sounds.Giggle).Then();
 
-    private static Act Perk(Act act, string side) => act.Turn($"flop-{side}", side == "l" ? 80 : -80, 0.12f)
+    private static Act Perk(Act act, string side) => act.Turn($"flop-{side}", side == "l" ? 60 : -60, 0.12f)
         .After(0.12f).Hide($"flop-{side}").PopIn($"bunny-{side}", 0.25f).Sound(Sounds.Boing).Burst($"bunny-{side}", Bits.Sparkles);
 }

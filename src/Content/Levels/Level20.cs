@@ -17,23 +17,27 @@ internal sealed class Level20() : Level(20, CharacterType.Crumb)
         cake._hammerToothDown = level.Motion("hammer_right").Wobble("head", -4, 0.35f).Wobble("arm-r", -18, 0.35f);
         var caught = level.Play(m => m.After(0.5f).Sound(Sounds.Squeak).Wobble("mouse-head", 14, 0.5f, 3));
         level.Hammer("crust-?").StartEach(
-            Crack(level, 1) + cake.PlayAnimationHammer1 + caught, Crack(level, 2) + cake.PlayAnimationHammer2, Crack(level, 3) + cake.PlayAnimationHammer3);
+            Crack(level, 1) + cake.PlayAnimationHammer1 + caught,
+            Crack(level, 2) + cake.PlayAnimationHammer2,
+            Crack(level, 3) + cake.PlayAnimationHammer3);
 
         level.PlayAct(Evict(level, cake._cake));
         level.PlayAct(Trim(level, cake._switchblade)).End(cake.PlayAnimationSwitch);
 
         cake._doneSpoonMask = level.Motion("glazed").Burst("glaze", Bits.Sparkles).Wobble("arm-l arm-r", 14, 0.5f);
-        level.Paint(ItemType.SpoonMaskViolet, "glaze").Start(level.Sound(Sounds.Giggle)).End(level.Hide("scuffs new-slice"), cake.PlayAnimationSpoonMask);
+        level.Paint(ItemType.SpoonMaskViolet, "glaze").Start(level.Sound(Sounds.Giggle))
+            .End(level.Hide("scuffs new-slice"), cake.PlayAnimationSpoonMask);
 
         var topping = level.Play(m => m.PopIn("cream", 0.3f).Sound(Sounds.Plop).Move("cherry", 0, -420, 0).Show("cherry")
             .Move("cherry", 0, 420, 0.45f, Ease.InQuad).After(0.45f).Sound(Sounds.Ding).Squash("tier-top", 0.1f, 0.3f).PopIn("party-hat", 0.3f));
         level.Acts<IcingBagAnimationQuest>(
-                (Pipe(level, "l", cake._icingLeft).Then(), cake.IcingLeft), (Moustache(Pipe(level, "r", cake._icingRight)), cake.IcingRight))
+                (Pipe(level, "l", cake._icingLeft), cake.IcingLeft), (Moustache(Pipe(level, "r", cake._icingRight)), cake.IcingRight))
             .End(topping, level.After(0.1f, cake.PlayAnimationIcingBag));
 
-        level.Acts<GrapeAnimationQuest>((Necklace(level, cake._grape), cake.Grape)).Reward();
+        level.Acts<GrapeAnimationQuest>((Necklace(level, cake._grape), cake.Grape))
+            .End(level.After(0.1f, cake.PlayAnimationGrape)).Reward();
 
-        level.OnWin(level.Show("party-hat"), cake.PlayAnimationWin, level.Play(m => m.Hop("mouse", 50).Wobble("mouse-head", 10, 0.8f, 1), loop: true));
+        level.OnWin(cake.PlayAnimationWin, level.Play(m => m.Hop("mouse", 50).Wobble("mouse-head", 10, 0.8f, 1), loop: true));
     }
 
     private static Action Crack(LevelBuilder level, int crust) => level.Sound(Sounds.Crack) + level.Hide($"smoke-{crust}")

@@ -18,8 +18,8 @@ internal sealed class Level21() : Level(21, CharacterType.Brambo)
             .After(0.55f).Shrink("duck", 0.2f).After(0.15f).Sound(Sounds.Plop).Squash("creases", 0.05f).Then(0.1f);
         level.Acts<SyringBlackAnimationAspireQuest>((left, yeti.NeedleLeft), (right, yeti.NeedleRight));
 
-        level.Paint(ItemType.Pencil3d, "new-horn", radius: 26).Setup(level.Show("outline")).Start(yeti.EyeClose)
-            .End(level.Hide("outline snapped"), level.Play(m => m.Squash("new-horn", 0.12f, 0.5f, 2).Burst("new-horn", Bits.Sparkles).Sound(Sounds.Ding)));
+        level.Paint(ItemType.Pencil3d, "new-horn", radius: 26).Start(yeti.EyeClose)
+            .End(level.Hide("snapped"), level.Play(m => m.Squash("new-horn", 0.12f, 0.5f, 2).Sound(Sounds.Ding)));
 
         level.RubAway(ItemType.Iron, "creases").Start(yeti.EyeHappy, yeti.VibrateBody, level.Sound(Sounds.Giggle))
             .End(level.Play(m => m.PopIn("stowaway", 0.3f).Sound(Sounds.Squeak).Burst("stowaway", Bits.Puffs)));
@@ -35,7 +35,8 @@ internal sealed class Level21() : Level(21, CharacterType.Brambo)
             ? act.Express("pain", "ouch").Wobble("peg", -14, 0.28f).Squash("sore-nose", 0.2f, 0.28f)
             : act.FlyOff("peg", -620, -260, 0.4f).Sound(Sounds.Twang).Squash("sore-nose", 0.35f, 0.5f, 3))
         .Travel("aside").After(-0.25f).Express("shut", "open").Sound(Sounds.Sigh).Scale("head", 0.96f, 1.08f, 0.7f).Wobble("ear-l ear-r", 10, 0.7f, 5)
-        .After(0.8f).Express("pain", "open").Sound(Sounds.Puff).Scale("head", 1.1f, 0.9f, 0.08f).Burst("snout", Foam with { Count = 30, Speed = 14, Size = 1.6f })
+        .After(0.8f).Express("pain", "open").Sound(Sounds.Puff).Scale("head", 1.1f, 0.9f, 0.08f)
+        .Burst("snout", Foam with { Count = 30, Speed = 14, Size = 1.6f })
         .FlyOff("sock", -420, -380, 0.5f).FlyOff("pants", 420, -320, 0.5f).FadeOut("sore-nose").Wobble("arm-l", 14).Wobble("arm-r", -14)
         .After(0.1f).Scale("head", 1, 0.6f, Ease.OutElastic).After(0.4f).Smile().Then();
 
@@ -54,6 +55,6 @@ internal sealed class Level21() : Level(21, CharacterType.Brambo)
             .After(0.5f).PopIn("rebel").Sound(Sounds.Boing).Express("awake", "open").After(0.35f).Wobble("rebel", 16, 0.5f, 3).After(0.3f).Smile();
 
         Act Pull(string side, string curls) => act.Sweep($"comb-{side}", 0.8f, Sounds.SteamLoop, Bits.Puffs).Shrink(curls, 0.4f)
-            .Scale($"tress-{side}", 0.8f, 0.1f, 0).Show($"tress-{side}").Scale($"tress-{side}", 1, 0.8f, Ease.Linear);
+            .Scale($"tress-{side}", 0.8f, 0.1f, 0f).Show($"tress-{side}").Scale($"tress-{side}", 1, 0.8f, Ease.Linear);
     }
 }
