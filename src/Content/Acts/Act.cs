@@ -159,6 +159,7 @@ internal sealed partial class Act : Motion
     private static float DrawnAim(ItemType tool, Vector2 tip) => tip switch
     {
         _ when tool == ItemType.MilkAnimation => 130,
+        _ when tool == ItemType.IceCream => 90,
         { X: < -0.25f } => 180,
         { X: > 0.25f } => 0,
         { Y: > 0.5f } => 90,

@@ -45,8 +45,8 @@ internal sealed class Level25() : Level(25, CharacterType.Pixby)
         var press = level.Act(ItemType.IronAnimation, "coat-front", face._iron = "iron").Express("happy", "smile")
             .Sweep("ironing", 1.8f, Sounds.SteamLoop, Bits.Puffs).Sound(Sounds.Giggle).FadeOut("crumple-1", 0.7f).Wobble("arm-l arm-r", 10, 1.8f, 4)
             .After(1).FadeOut("crumple-2", 0.7f)
-            .After(0.9f).Express("awake", "open").Sound(Sounds.Ding).Squash("head", 0.05f).Show("toast").Move("toast", 0, -300, 0.35f, Ease.OutQuad)
-            .After(0.6f).FlyOff("toast", -460, 260, 0.5f, 200).Smile();
+            .After(0.9f).Express("awake", "open").Sound(Sounds.Ding).Squash("head", 0.05f).Show("toast").Move("toast", 0, -310, 0.35f, Ease.OutQuad)
+            .After(0.6f).FlyOff("toast", -680, 60, 0.5f, 200).Smile();
         level.Acts<IronAnimationQuest>((press, face.Iron)).End(face.DoneIron);
 
         var call = level.Act(ItemType.PhoneAnimation, "earpiece", face._phone = "phone").Express("awake", "open")

@@ -16,7 +16,7 @@ internal sealed class Level26() : Level(26, CharacterType.Wobbin)
         chip.Hide("slab").Show("shard-?").Sound(Sounds.Shatter).Express("awake", "open").Wobble("arm-l arm-r", 22, 0.7f, 3)
             .FlyOff("shard-1", 560, -120, 0.5f, 70).FlyOff("shard-5", -560, -120, 0.5f, 70)
             .Drop("shard-2", 260, 0.5f).Drop("shard-3", 20, 0.4f).Drop("shard-4", -260, 0.5f)
-            .Travel("star-spot", 0.3f).MoveTo("star", "lips", 0.5f, Ease.InBack).Scale("star", 0.35f, 0.5f).Turn("star", 144, 0.5f)
+            .Travel("aside", 0.25f).MoveTo("star", "lips", 0.5f, Ease.InBack).Scale("star", 0.35f, 0.5f).Turn("star", 144, 0.5f)
             .After(0.5f).Hide("star").Sound(Sounds.Chomp).Express("happy", "rest").Squash("head", 0.05f).Move("swallowed", 0, -170, 0)
             .After(0.2f).Show("swallowed").Move("swallowed", 0, 170, 0.4f, Ease.OutBack).Sound(Sounds.Plop).Smile();
         level.Acts<DalgonaAnimationQuest>((chip, face.Dalgona)).Setup(face.IdleStartGame);
@@ -39,7 +39,7 @@ internal sealed class Level26() : Level(26, CharacterType.Wobbin)
 
         level.PlayAct(level.Act(ItemType.IceCream, "lips")
                 .Feed(3, bits: Bits.Drops(0xff84b9, 0xa9f0cd))
-                .After(0.3f).PopIn("ice", 0.2f).Sound(Sounds.Clink).Wince().Shiver("head", 7, 0, 0.9f, 9).Wobble("ear-l ear-r antenna", 10, 0.9f, 7)
+                .After(0.4f).PopIn("ice", 0.2f).Sound(Sounds.Clink).Wince().Shiver("head", 7, 0, 0.9f, 9).Wobble("ear-l ear-r antenna", 10, 0.9f, 7)
                 .After(1).Hide("ice").Burst("ice", Bits.Crumbs(0xbdeaff, 0xffffff)).Sound(Sounds.Pop).PopIn("sundae").Smile().Then(0.2f))
             .Reward();
 

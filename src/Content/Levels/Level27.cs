@@ -27,9 +27,10 @@ internal sealed class Level27() : Level(27, CharacterType.Snaggle)
         level.Acts<SwitchBladeAnimationQuest>((hatch, face.Switchblade)).Setup(crying.TurnOnSoundBabyLoop).End(face.DoneSwitchblade);
 
         // Under the cap is another egg, and it is not a crocodile's.
-        var uncap = level.Act(ItemType.GripperAnimation, "cap-grip", face._switchblade2).Express("pain", "ouch")
-            .Pluck("cap").Show("small-egg").Squash("head", 0.05f).Express("awake", "open")
-            .After(0.8f).Wobble("small-egg", 16, 0.6f, 4).Sound(Sounds.Crack)
+        var uncap = level.Act(ItemType.GripperAnimation, "cap-grip", face._switchblade2).Express("pain", "ouch").Tug("cap", 3);
+        uncap.Sound(Sounds.Pop).Move($"{uncap.Hand} cap", 130, -130, 0.25f, Ease.OutBack).Show("small-egg").Squash("head", 0.05f).Express("awake", "open")
+            .After(0.35f).FlyOff("cap", 620, 200, 0.45f, 140).Move(uncap.Hand, -130, 130, 1)
+            .After(0.4f).Wobble("small-egg", 16, 0.6f, 4).Sound(Sounds.Crack)
             .After(0.6f).Hide("small-egg").Burst("small-egg", Bits.Crumbs(0xffd9e8, 0xf2a9c8)).PopIn("chick").Sound(Sounds.Squeak);
         level.Acts<GripperAnimationQuest>((Flap(uncap).Smile(), face.GripperAnimation)).End(face.DoneGripperAnimation);
 
@@ -39,7 +40,7 @@ internal sealed class Level27() : Level(27, CharacterType.Snaggle)
             .End(face.DoneTowel);
 
         var clear = level.Act(ItemType.SyringGreenAnimationAspireOneTurn, "nostril", face._needle1).Express("awake", "open")
-            .Scale("bubble", 2.1f, 0.55f, Ease.OutBack).Sound(Sounds.Pull)
+            .Scale("bubble", 1.8f, 0.55f, Ease.OutBack).Sound(Sounds.Pull)
             .DrawUp(1.4f).Express("pain", "ouch").Scale("bubble", 0, 1.4f, Ease.InQuad).Wobble("bubble", 12, 1.4f, 6).Squash("snout", 0.04f, 1.4f, 5)
             .After(1).FadeOut("sniffle").After(0.4f).Hide("bubble").Smile();
         level.Motion(face._oxy).Sound(Sounds.Sigh).Scale("body", 1.03f, 1.06f, 0.5f).Then().Scale("body", 1, 0.5f).Burst("snout", Bits.Puffs);

@@ -164,6 +164,9 @@ internal static partial class Sounds
         s.Repeat(3, 0.18f, _ => s.Noise(0.11f).BandPass([1700, 700]).Tremolo(70).Pluck(3).Gain(2));
     });
 
+    public static AudioClip Burp { get; } = Shot(0.55f, s =>
+        s.Tone(0.55f, [120, 160, 135, 100, 85], Wave.Reed).BandPass([500, 800, 450], 1.5f).Tremolo(30, 0.7f).Swell(0.15f));
+
     public static AudioClip Pump { get; } = Shot(0.52f, s =>
     {
         s.Swish(0.28f, 500, 1500);
