@@ -20,8 +20,9 @@ internal sealed class Level25() : Level(25, CharacterType.Pixby)
         // Every knock changes the channel.
         var knock = level.Act(ItemType.HammerAnimation, "bolt-side", face._hammer = "hammer").Express("shut", "rest")
             .Strike(1).Show("channel-1").Sound(Sounds.Plop).Wobble("bolt", 10, 0.4f, 3).Wobble("head", 2, 0.3f).After(0.5f)
-            .Strike(1).Hide("channel-1").Show("channel-2").Sound(Sounds.Boing).Wobble("bolt", 16, 0.4f, 3).Wobble("head", 3, 0.3f).After(0.5f)
-            .Strike(1).Hide("channel-2").FlyOff("bolt", 420, -420, 0.4f, 120).Sound(Sounds.Zap).Wobble("head", 4, 0.5f).Express("awake", "open");
+            .Strike(1).Hide("channel-1").Show("channel-2").Sound(Sounds.Boing).Wobble("bolt", 16, 0.4f, 3).Wobble("head", 3, 0.3f)
+            .After(0.5f).Strike(1).Hide("channel-2").FlyOff("bolt", 420, -420, 0.4f, 120).Sound(Sounds.Zap).Wobble("head", 4, 0.5f)
+            .Express("awake", "open");
         level.Acts<HammerAnimationQuest>((knock, face.Hammer));
 
         var drain = level.Act(ItemType.SyringBlackAnimationAspireOneTurn, "spark-spot", face._nedle = "needle")
@@ -31,9 +32,9 @@ internal sealed class Level25() : Level(25, CharacterType.Pixby)
             .After(0.7f).Smile().Sound(Sounds.Sigh);
         level.Acts<SyringBlackAnimationAspireOneTurnQuest>((drain, face.Syringe));
 
-        var weld = level.Motion(face._welding = "welding").After(0.05f).Cue(face.EyeClose).FadeIn("seam-glow", 0.5f)
-            .Scale("split", 0.15f, 0.8f, 1.7f).FadeOut("scorch", 2.2f)
-            .After(1.7f).Hide("split").Show("seam").FadeOut("seam-glow", 0.7f)
+        var weld = level.Motion(face._welding = "welding").After(0.05f).Cue(face.EyeClose).PopIn("shades", 0.2f)
+            .Scale("split", 0.4f, 1.5f).FadeOut("scorch", 2.2f).After(0.7f).FadeIn("seam-glow", 0.8f)
+            .After(0.9f).Hide("split").Show("seam").FadeOut("seam-glow", 0.8f).After(0.6f).Shrink("shades", 0.2f)
             .Then().Sound(Sounds.Ding).Burst("seam", Bits.Puffs);
         level.Hold<WeldingHoldQuest>("split-spot", weld);
 
@@ -43,9 +44,10 @@ internal sealed class Level25() : Level(25, CharacterType.Pixby)
 
         // The iron warms him through, and he turns out to be a toaster too.
         var press = level.Act(ItemType.IronAnimation, "coat-front", face._iron = "iron").Express("happy", "smile")
-            .Sweep("ironing", 1.8f, Sounds.SteamLoop, Bits.Puffs).Sound(Sounds.Giggle).FadeOut("crumple-1", 0.7f).Wobble("arm-l arm-r", 10, 1.8f, 4)
-            .After(1).FadeOut("crumple-2", 0.7f)
-            .After(0.9f).Express("awake", "open").Sound(Sounds.Ding).Squash("head", 0.05f).Show("toast").Move("toast", 0, -310, 0.35f, Ease.OutQuad)
+            .Sweep("ironing", 1.8f, Sounds.SteamLoop, Bits.Puffs).Sound(Sounds.Giggle).FadeOut("crumple-1", 0.7f)
+            .Wobble("arm-l arm-r", 10, 1.8f, 4).After(1).FadeOut("crumple-2", 0.7f)
+            .After(0.9f).Express("awake", "open").Sound(Sounds.Ding).Squash("head", 0.05f)
+            .Show("toast").Move("toast", 0, -310, 0.35f, Ease.OutQuad)
             .After(0.6f).FlyOff("toast", -680, 60, 0.5f, 200).Smile();
         level.Acts<IronAnimationQuest>((press, face.Iron)).End(face.DoneIron);
 

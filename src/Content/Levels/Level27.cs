@@ -8,7 +8,8 @@ internal sealed class Level27() : Level(27, CharacterType.Snaggle)
     protected override void Build(LevelBuilder level)
     {
         var face = level.Animate<CharacterAnimationLevel27>();
-        var crying = level.Root.Add(new LogicSoundCharacter27 { _audioSource = level.Root.AddChild("crying").AddVoice(), _soundBaby = Sounds.CryLoop });
+        var voice = level.Root.AddChild("crying").AddVoice();
+        var crying = level.Root.Add(new LogicSoundCharacter27 { _audioSource = voice, _soundBaby = Sounds.CryLoop });
         level.Always(m => m.Wobble("tears-l", 7, 1.3f, 3).Wobble("tears-r", -7, 1.3f, 3).Squash("tears-?", 0.08f, 1.3f, 4)
             .Scale("bubble-breath", 1.15f, 0.65f).Wobble("chick-bob", 5, 1.3f, 1).After(0.65f).Scale("bubble-breath", 1, 0.65f));
 
@@ -28,7 +29,8 @@ internal sealed class Level27() : Level(27, CharacterType.Snaggle)
 
         // Under the cap is another egg, and it is not a crocodile's.
         var uncap = level.Act(ItemType.GripperAnimation, "cap-grip", face._switchblade2).Express("pain", "ouch").Tug("cap", 3);
-        uncap.Sound(Sounds.Pop).Move($"{uncap.Hand} cap", 130, -130, 0.25f, Ease.OutBack).Show("small-egg").Squash("head", 0.05f).Express("awake", "open")
+        uncap.Sound(Sounds.Pop).Move($"{uncap.Hand} cap", 130, -130, 0.25f, Ease.OutBack).Show("small-egg")
+            .Squash("head", 0.05f).Express("awake", "open")
             .After(0.35f).FlyOff("cap", 620, 200, 0.45f, 140).Move(uncap.Hand, -130, 130, 1)
             .After(0.4f).Wobble("small-egg", 16, 0.6f, 4).Sound(Sounds.Crack)
             .After(0.6f).Hide("small-egg").Burst("small-egg", Bits.Crumbs(0xffd9e8, 0xf2a9c8)).PopIn("chick").Sound(Sounds.Squeak);
@@ -41,15 +43,18 @@ internal sealed class Level27() : Level(27, CharacterType.Snaggle)
 
         var clear = level.Act(ItemType.SyringGreenAnimationAspireOneTurn, "nostril", face._needle1).Express("awake", "open")
             .Scale("bubble", 1.8f, 0.55f, Ease.OutBack).Sound(Sounds.Pull)
-            .DrawUp(1.4f).Express("pain", "ouch").Scale("bubble", 0, 1.4f, Ease.InQuad).Wobble("bubble", 12, 1.4f, 6).Squash("snout", 0.04f, 1.4f, 5)
-            .After(1).FadeOut("sniffle").After(0.4f).Hide("bubble").Smile();
-        level.Motion(face._oxy).Sound(Sounds.Sigh).Scale("body", 1.03f, 1.06f, 0.5f).Then().Scale("body", 1, 0.5f).Burst("snout", Bits.Puffs);
+            .DrawUp(1.4f).Express("pain", "ouch").Scale("bubble", 0, 1.4f, Ease.InQuad).Wobble("bubble", 12, 1.4f, 6)
+            .Squash("snout", 0.04f, 1.4f, 5).After(1).FadeOut("sniffle").After(0.4f).Hide("bubble").Smile();
+        level.Motion(face._oxy).Sound(Sounds.Sigh).Scale("body", 1.03f, 1.06f, 0.5f)
+            .Then().Scale("body", 1, 0.5f).Burst("snout", Bits.Puffs);
         level.Acts<SyringGreenAnimationAspireOneTurnQuest>((clear, face.Syringe)).End(face.Oxy);
 
         var sew = level.Act(ItemType.needleAnimation, "rip-spot", face._needle2)
             .Sew("stitch-?").Scale("rip", 0.12f, 1, 1.6f)
-            .After(2.2f).Smile().Hide("fist").Sound(Sounds.Whoosh).Move("blanket", 310, -160, 0.4f).Turn("blanket", 300, 0.4f).Shrink("blanket", 0.4f)
-            .After(0.4f).PopIn("cape cape-knot", 0.45f).Sound(Sounds.Sparkle).Burst("cape-knot", Bits.Sparkles).Wobble("arm-l arm-r", 20, 0.7f);
+            .After(2.2f).Smile().Hide("fist").Sound(Sounds.Whoosh)
+            .Move("blanket", 310, -160, 0.4f).Turn("blanket", 300, 0.4f).Shrink("blanket", 0.4f)
+            .After(0.4f).PopIn("cape cape-knot", 0.45f).Sound(Sounds.Sparkle).Burst("cape-knot", Bits.Sparkles)
+            .Wobble("arm-l arm-r", 20, 0.7f);
         level.Acts<NeedleAnimationQuest>((sew, face.Needle));
 
         var feed = level.Act(ItemType.MilkAnimation, "lips", face._milk)
