@@ -122,7 +122,7 @@ internal static class PaintSteps
                 mask._listActionItem.Add(new() { eyebrowObject = spot.AddTarget(new EyebrowObject(), radius) });
                 break;
             case PaintPotQuest pot:
-                var zone = spot.AddTarget(new ZoneItemShowAnimation(), radius);
+                var zone = spot.AddTarget(new ZoneItemShowAnimation { _attachmentItemBone = [spot.Transform] }, radius);
                 zone._triggerZone = spot.Get<CircleCollider>()!;
                 pot._listStepQuest.Add(new() { zoneItemShowAnimation = zone });
                 break;
