@@ -173,6 +173,13 @@ internal sealed partial class Act
     /// <summary>Takes hold and pulls in vain; the parts give a little.</summary>
     public Act Tug(string parts, int times = 2) => Grip().Strain(parts, times).Meanwhile(() => { });
 
+    /// <summary>Takes parts that it already holds (see <see cref="Tug"/>) to another place. Takes effect on arrival.</summary>
+    public Act Carry(string parts, string place, float seconds = 0.6f)
+    {
+        Ready()._spot = SpotOf(Figure[place]);
+        return Go(Vector2.Zero, seconds, carrying: parts).Meanwhile(() => { });
+    }
+
     /// <summary>Takes hold, strains, yanks the parts free, carries them off, holds them up for a moment and lets them fall.</summary>
     public Act Pluck(string parts, int tugs = 2, float hold = 0.25f) =>
         Grip().Strain(parts, tugs).Go(-Ahead * 0.35f, 0.22f, carrying: parts).Sound(Sounds.Pop).Meanwhile(() =>

@@ -41,6 +41,11 @@ internal static partial class Sounds
 
     public static AudioClip Boing { get; } = Shot(0.6f, s => s.Tone(0.6f, [150, 290, 330, 350], Wave.Reed, new(15, 0.16f)).LowPass(1800, 500).Pluck(3));
 
+    public static AudioClip Toot { get; } = Shot(0.3f, s => s.Tone(0.3f, [330, 392, 392, 380], Wave.Reed).LowPass(2200).Swell(0.2f));
+
+    public static AudioClip Raspberry { get; } = Shot(1.3f, s =>
+        s.Tone(1.3f, [120, 150, 140, 210, 330], Wave.Reed, new(26, 0.25f)).LowPass(1500).Swell(0.1f), loudness: 0.8f);
+
     public static AudioClip Twang { get; } = Shot(0.5f, s =>
     {
         s.Tone(0.5f, [240, 196, 190, 188], Wave.Reed, new(28, 0.04f)).BandPass([1800, 700, 400, 300]).Pluck(4);
