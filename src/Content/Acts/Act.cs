@@ -160,6 +160,7 @@ internal sealed partial class Act : Motion
     {
         _ when tool == ItemType.MilkAnimation => 130,
         _ when tool == ItemType.IceCream => 90,
+        _ when tool == ItemType.PopcornAnimation => 90,
         { X: < -0.25f } => 180,
         { X: > 0.25f } => 0,
         { Y: > 0.5f } => 90,

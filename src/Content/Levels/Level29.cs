@@ -63,7 +63,11 @@ internal sealed class Level29() : Level(29, CharacterType.Sprig)
         var snack = level.Act(ItemType.PopcornAnimation, "snack", face._popcorn).Feed(3, bits: Bits.Crumbs(0xfffaf0, 0xffe0a0))
             .After(0.4f).Express("awake", "open").Shiver("head", 6, 0, 1.5f, 12).After(0.3f);
         for (var bud = 1; bud <= 6; bud++)
-            snack.Hide($"bud-{bud}").PopIn($"corn-{bud}", 0.25f).Sound(Sounds.Pop).Burst($"corn-{bud}", Bits.Puffs).Hop("hat", 30, 0.18f).After(0.2f);
+        {
+            snack.Hide($"bud-{bud}").PopIn($"corn-{bud}", 0.25f).Sound(Sounds.Pop).Burst($"corn-{bud}", Bits.Puffs)
+                .Hop("hat", 30, 0.18f).After(0.2f);
+        }
+
         snack.Smile().After(0.3f).PopIn("baby-corn").Sound(Sounds.Plop).Sound(Sounds.Giggle);
         level.Acts<PopcornAnimationQuest>((snack, face.PopCorn)).Reward();
 

@@ -17,8 +17,8 @@ internal sealed class Level30() : Level(30, CharacterType.Twirl)
         level.Acts<PliersAnimationQuest>((unplug, face.Pliers)).Setup(face.IdleStartGame);
 
         var unboot = level.Act(ItemType.tongAnimation, "drum-grip", face._tongs).Express("pain", "ouch")
-            .Tug("drum foot-l", 3).Sound(Sounds.Pop).Wobble("foot-l", 16, 0.7f, 3).Express("awake", "open").Carry("drum", "drum-away", 0.25f)
-            .Move("drum", 60, 120, 0.25f, Ease.InQuad).After(0.25f);
+            .Tug("drum foot-l", 3).Sound(Sounds.Pop).Wobble("foot-l", 16, 0.7f, 3).Express("awake", "open")
+            .Carry("drum", "drum-away", 0.25f).Move("drum", 60, 120, 0.25f, Ease.InQuad).After(0.25f);
         for (var bounce = 0; bounce < 3; bounce++)
         {
             unboot.Sound(Sounds.Thud).Burst("drum", Bits.Notes).Turn("drum", 180, 0.44f, Ease.Linear)
@@ -30,8 +30,8 @@ internal sealed class Level30() : Level(30, CharacterType.Twirl)
         var cool = level.Act(ItemType.IceAnimation, "bump-top", face._ice)
             .Rub(1.8f, Sounds.SteamLoop, Bits.Puffs).Express("shut", "smile").Shrink("dizzy", 0.6f).Scale("bump", 0, 1.5f)
             .After(1.1f).FadeIn("frost", 0.5f).After(0.4f).Hide("bump").Express("awake", "ouch")
-            .Scale("icicles", 1, 0, 0).Show("icicles").Scale("icicles", 1, 0.3f, Ease.OutBack).Sound(Sounds.Clink).Shiver("body", 7, 0, 1, 12)
-            .After(1).Wobble("head", 6, 0.5f, 3).Drop("icicles", 10, 0.4f).FadeOut("frost").Sound(Sounds.Shatter)
+            .Scale("icicles", 1, 0, 0).Show("icicles").Scale("icicles", 1, 0.3f, Ease.OutBack).Sound(Sounds.Clink)
+            .Shiver("body", 7, 0, 1, 12).After(1).Wobble("head", 6, 0.5f, 3).Drop("icicles", 10, 0.4f).FadeOut("frost").Sound(Sounds.Shatter)
             .Burst("icicles", Bits.Crumbs(0xcdefff, 0xffffff)).Smile();
         level.Acts<IceAnimationQuest>((cool, face.Ice));
 
@@ -60,8 +60,10 @@ internal sealed class Level30() : Level(30, CharacterType.Twirl)
         level.OnWin(
             face.Win,
             level.Play(m => m.Sound(Sounds.Choir).PopIn("rainbow", 0.8f).After(0.3f).PopIn("wing-?", 0.6f).Burst("wing-?", glitter)),
-            level.Play(m => m.Wobble("wing-l", 13, 0.8f, 1).Wobble("wing-r", -13, 0.8f, 1).Squash("skirt", 0.05f, 0.8f).Hop("flier", 36, 0.4f), loop: true),
-            level.Play(m => m.OneByOne("firework-?", 0.8f, (sky, spot) => sky.Burst(spot, fireworks).Sound(Sounds.Puff)).At(3.2f), loop: true),
+            level.Play(m => m.Wobble("wing-l", 13, 0.8f, 1).Wobble("wing-r", -13, 0.8f, 1)
+                .Squash("skirt", 0.05f, 0.8f).Hop("flier", 36, 0.4f), loop: true),
+            level.Play(m => m.OneByOne("firework-?", 0.8f, (sky, spot) => sky.Burst(spot, fireworks).Sound(Sounds.Puff))
+                .At(3.2f), loop: true),
             level.StartParade("parade-route", "sky-?"));
     }
 }

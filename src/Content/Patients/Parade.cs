@@ -33,7 +33,8 @@ internal static class Parade
         void Join(CharacterType guest, Marcher marcher)
         {
             var node = parade.AddChild($"{guest}");
-            node.Add(new SpriteRenderer { Sprite = Beaming(Art.Load("Cast", guest)), SortingLayer = Layers.Player, Depth = InFront + (int)guest });
+            var picture = Beaming(Art.Load("Cast", guest));
+            node.Add(new SpriteRenderer { Sprite = picture, SortingLayer = Layers.Player, Depth = InFront + (int)guest });
             node.Add(marcher);
         }
     }
@@ -44,9 +45,14 @@ internal static class Parade
             (part.Sprite!, Matrix3x2.CreateRotation(float.DegreesToRadians(part.Angle)) * Matrix3x2.CreateTranslation(part.Pivot))),
     ]);
 
-    private static IEnumerable<DrawingPart> Shown(DrawingPart part) => part.Children
-        .Where(child => child.Name is "happy-l" or "happy-r" or "mouth-smile" || !(child.Hidden || child.Name is "open-l" or "open-r" or "mouth-sad"))
-        .SelectMany(Shown).Prepend(part);
+    private static IEnumerable<DrawingPart> Shown(DrawingPart part) => part.Children.Where(IsShown).SelectMany(Shown).Prepend(part);
+
+    private static bool IsShown(DrawingPart part) => part.Name switch
+    {
+        "happy-l" or "happy-r" or "mouth-smile" => true,
+        "open-l" or "open-r" or "mouth-sad" => false,
+        _ => !part.Hidden,
+    };
 
     /// <summary>Springs up, then hops along its way and comes round again.</summary>
     private sealed class Marcher : Component
