@@ -133,7 +133,8 @@ public sealed class ActTests
     {
         Act act = null!;
         using var game = Playing(level =>
-            level.Acts<SyringBlackAnimationAspireQuest>(act = level.Act(ItemType.SyringBlackAnimationAspire, "tummy").DrawUp(filled: 0.5f)));
+            level.Acts<SyringBlackAnimationAspireQuest>(
+                act = level.Act(ItemType.SyringBlackAnimationAspire, "tummy").DrawUp(filled: 0.5f)));
         var contents = Tool._skeleton[0]!.Bone("full");
         Assert.Equal(0, contents.LocalScale.Y);
 
@@ -187,6 +188,20 @@ public sealed class ActTests
         game.App.Run(1.1f);
         Assert.False(_level["burr-1"].Object.Active);
         Assert.Equal(Patient.Idle, _level.Skeleton.State.GetCurrent(0)?.Animation.Name);
+    }
+
+    [Fact]
+    public void A_play_tool_without_a_source_loops_a_pooled_sound_until_it_is_destroyed()
+    {
+        using var game = Playing(level => level.PlayAct(level.Act(ItemType.Milk, "tummy").Pour()));
+        var tool = Scene.Find<ItemPlayAnimation>()!;
+        tool.soundOn = new AudioConfig { _clip = Sounds.SawLoop };
+        game.Player.PlayStep(() => !tool.objRenderer.Active);
+        Assert.True(IsSounding(Sounds.SawLoop));
+
+        tool.Object.DestroyNow();
+        game.App.Step();
+        Assert.False(IsSounding(Sounds.SawLoop));
     }
 
     [Fact]

@@ -41,7 +41,8 @@ public class CarryTests
         game.Player.PlayStep();
         Assert.True(_level["hat"].Object.Active);
         Assert.False(copy.IsRunning);
-        Assert.InRange(Vector2.Distance(laid.Min, _level["hat"].Sprite.Bounds.Min) + Vector2.Distance(laid.Max, _level["hat"].Sprite.Bounds.Max), 0, 0.02f);
+        var drawn = _level["hat"].Sprite.Bounds;
+        Assert.InRange(Vector2.Distance(laid.Min, drawn.Min) + Vector2.Distance(laid.Max, drawn.Max), 0, 0.02f);
         AssertHandedBack(game, gripper, home);
     }
 
@@ -97,7 +98,8 @@ public class CarryTests
     [InlineData(ItemType.TongBox)]
     public void TheDishComesOnlyWhenEveryWoundIsCleanAndTheToolThenGoesHome(ItemType type)
     {
-        using var game = Playing(level => _ = type == ItemType.Tongs ? level.Swab(level.Wounds("cut-?")) : level.TongBox(level.Wounds("cut-?")));
+        using var game = Playing(level =>
+            _ = type == ItemType.Tongs ? level.Swab(level.Wounds("cut-?")) : level.TongBox(level.Wounds("cut-?")));
         var (quest, tool) = (Player.Quest!, Hand.ToolFor(Player.Quest!)!);
         var home = tool.Transform.Position;
 
@@ -109,6 +111,24 @@ public class CarryTests
         Assert.Equal(0, quest.GetNumberQuestStepCurrent);
         AssertHandedBack(game, tool, home);
         Assert.Empty(Scene.FindAll<PieceObject>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTongBoxGoesHomeWhenItsQuestIsNoLongerCurrent(bool byRelease)
+    {
+        using var game = Playing(level => level.TongBox(level.Wounds("cut-?")));
+        var box = Scene.Find<TongBoxItem>()!;
+        var home = box.Transform.Position;
+        game.Player.PlayStep(stop: () => box.IsOpen && box.Applicator.Transform.LocalPosition.Length() > 1);
+
+        box.InitActionDoneChar(null, () => ItemType.Towel);
+        if (byRelease) game.App.Release();
+        else Hand.Controller.SwitchStateEndDrag();
+        game.App.Run(0.5f);
+
+        Assert.Equal((home, Vector2.Zero, false), (box.Transform.Position, box.Applicator.Transform.LocalPosition, box.IsHeld));
     }
 
     [Fact]

@@ -25,21 +25,25 @@ internal static class LevelRules
         var painted = Scene.FindAll<PaintSurface>(includeInactive: true).Any(surface => surface.eraseQuest == quest);
         if (quest is IronQuest or Pencil3dQuest ? !painted : records.Length == 0) yield return "is empty";
 
-        var named = records.SelectMany(record => record.GetType().GetFields().Select(field => (Field: field, Value: field.GetValue(record)))).ToArray();
+        var named = records
+            .SelectMany(record => record.GetType().GetFields().Select(field => (Field: field, Value: field.GetValue(record)))).ToArray();
         foreach (var (field, value) in named.Where(entry => IsTargetField(entry.Field)))
-            if (value is null ? Nullability.Create(field).ReadState != NullabilityState.Nullable : value is Array { Length: 0 }) yield return $"lacks its {field.Name}";
+            if (value is null ? Nullability.Create(field).ReadState != NullabilityState.Nullable : value is Array { Length: 0 })
+                yield return $"lacks its {field.Name}";
 
-        var targets = named.SelectMany(entry => entry.Value as IEnumerable<InteractBase> ?? (entry.Value is InteractBase target and not PlayerZone ? [target] : [])).ToArray();
+        var targets = named.SelectMany(entry => TargetsIn(entry.Value)).ToArray();
         if (targets.Distinct().Count() < targets.Length) yield return "names a target twice";
         if (targets.Any(target => target._triggerInteractBase is null)) yield return "has a target with no trigger";
-        if (quest is BandageQuest or BottleQuest && targets.Length > 0 && !targets.Any(target => target is WoundObject { GetTypeWound: TypeWound.Open }))
+        if (quest is BandageQuest or BottleQuest && targets.Length > 0
+            && !targets.Any(target => target is WoundObject { GetTypeWound: TypeWound.Open }))
             yield return "has no open wound";
         if (targets.OfType<NeedleZone>().Any(zone => zone._listStitch.Count == 0)) yield return "has a zone with no stitch";
-        if (targets.OfType<ZoneItemShowAnimation>().Any(zone => zone._attachmentItemBone is not [not null, ..])) yield return "has a zone with no bone";
+        if (targets.OfType<ZoneItemShowAnimation>().Any(zone => zone._attachmentItemBone is not [not null, ..]))
+            yield return "has a zone with no bone";
 
-        if (records.Count(record => record is StepQuestTongs or StepQuestMazeGripper or StepQuestGripper { trayType: not TrayType.Cup }) > 1)
-            yield return "has several tray steps";
-        if (records.OfType<StepQuestTongs>().Any(step => step is { objectInteractTemplate: null } or { objectInteractOnChar: null, miniStepQuestTongs.woundObjects: [] }))
+        if (records.Count(UsesTray) > 1) yield return "has several tray steps";
+        if (records.OfType<StepQuestTongs>().Any(step =>
+                step is { objectInteractTemplate: null } or { objectInteractOnChar: null, miniStepQuestTongs.woundObjects: [] }))
             yield return "lacks its piece or its put position";
 
         foreach (var fault in quest is MazeGripperQuest mazeQuest ? CheckMaze(mazeQuest, maze) : []) yield return fault;
@@ -49,6 +53,8 @@ internal static class LevelRules
     {
         var needsSpot = quest._typeMazeEnd is TypeMazeEnd.GripperAuto or TypeMazeEnd.TongClamp;
         if (needsSpot && quest._listActionItem.Any(step => step.posPutObjectOnChar is null)) yield return "lacks its put position";
+        if (quest._typeMazeEnd != TypeMazeEnd.Animation && quest._listActionItem.Any(step => step.objectInteractTemplate is null))
+            yield return "lacks its prize";
 
         var shelf = new SceneObject("unstarted maze") { Active = false };
         if (template?.Instantiate(shelf.Transform).Get<MazeGameplay>() is not { } maze) yield return "has no maze";
@@ -66,8 +72,16 @@ internal static class LevelRules
     private static object[] RecordsOf(QuestBase quest) =>
     [
         .. quest.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic).Select(field => field.GetValue(quest)).OfType<IList>()
-            .SelectMany(list => list.Cast<object>()).Where(record => record.GetType().Name.StartsWith("StepQuest", StringComparison.Ordinal)),
+            .SelectMany(list => list.Cast<object>())
+            .Where(record => record.GetType().Name.StartsWith("StepQuest", StringComparison.Ordinal)),
     ];
 
-    private static bool IsTargetField(FieldInfo field) => (field.FieldType.GetElementType() ?? field.FieldType).IsAssignableTo(typeof(InteractBase));
+    private static IEnumerable<InteractBase> TargetsIn(object? value) =>
+        value as IEnumerable<InteractBase> ?? (value is InteractBase target and not PlayerZone ? [target] : []);
+
+    private static bool UsesTray(object record) =>
+        record is StepQuestTongs or StepQuestMazeGripper or StepQuestGripper { trayType: not TrayType.Cup };
+
+    private static bool IsTargetField(FieldInfo field) =>
+        (field.FieldType.GetElementType() ?? field.FieldType).IsAssignableTo(typeof(InteractBase));
 }

@@ -42,8 +42,8 @@ public class LevelTests
         string[] faults =
         [
             "step 2 (BottleQuest) names a target twice", "step 3 (BottleQuest) is empty", "step 4 (PliersQuest) lacks its stickObject",
-            "step 5 (GripperQuest) has several tray steps", "step 6 (MazeGripperQuest) has a maze without one prize path",
-            "_win names no animation or skin (\"jig\")",
+            "step 5 (GripperQuest) has several tray steps", "step 6 (MazeGripperQuest) lacks its prize",
+            "step 6 (MazeGripperQuest) has a maze without one prize path", "_win names no animation or skin (\"jig\")",
         ];
         Assert.Equal(faults.Select(fault => $"Level 1: {fault}"), LevelRules.Check(Player.Patient!, new Template("maze", root => root.Add<MazeGameplay>())));
     }

@@ -43,7 +43,8 @@ public class MazeTests
         using var game = Playing();
         var maze = Open(game);
         var (runner, other) = (maze.itemMazeMoving[0], maze.itemMazeMoving[1]);
-        var above = Scene.FindAll<CharacterDecorateMaze>().Single(icon => MathF.Abs(icon.Transform.Position.X - runner.Transform.Position.X) < 0.01f);
+        var above = Scene.FindAll<CharacterDecorateMaze>()
+            .Single(icon => MathF.Abs(icon.Transform.Position.X - runner.Transform.Position.X) < 0.01f);
 
         game.App.Tap(runner.Transform.Position);
         game.App.Tap(other.Transform.Position);
@@ -59,12 +60,15 @@ public class MazeTests
         Assert.False(runner.IsMoving);
     }
 
-    [Fact]
-    public void ATapOnAPopupDoesNotReachTheMaze()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapOnAPopupOrAnAdDoesNotReachTheMaze(bool ad)
     {
         using var game = Playing();
         var maze = Open(game);
-        game.Player.Tap("settings");
+        if (ad) Time.Held = true;
+        else game.Player.Tap("settings");
         game.App.Run(0.5f);
         game.App.Tap(maze.itemMazeMoving[0].Transform.Position);
         Assert.DoesNotContain(maze.itemMazeMoving, runner => runner.IsMoving);
@@ -81,13 +85,23 @@ public class MazeTests
         Assert.False(MazeManager.Instance._canvasMaze.Object.Active);
     }
 
+    [Fact]
+    public void ALevelWithoutItsMazeReportsItAndOpensNothing()
+    {
+        using var game = Playing(prize: null);
+        game.App.ExpectError("maze script null");
+        game.App.Run(1.2f);
+        Assert.False(MazeManager.Instance._canvasMaze.Object.Active);
+    }
+
     private static MazeGameplay Open(TestGame game)
     {
         game.App.Run(1.2f);
         return Scene.Find<MazeGameplay>()!;
     }
 
-    private TestGame Playing(int number = 7, TypeMazeEnd ending = TypeMazeEnd.GripperAuto, TrayType tray = TrayType.Normal) =>
+    private TestGame Playing(
+        int number = 7, TypeMazeEnd ending = TypeMazeEnd.GripperAuto, TrayType tray = TrayType.Normal, string? prize = "patch") =>
         TestGame.Playing(new FixtureLevel(Shapes, level =>
         {
             (_level = level).Animate<CharacterAnimationLevel1>();
@@ -99,5 +113,5 @@ public class MazeTests
                 _ => level.MazeAct(level.Act(ItemType.GripperAnimation, "patch").Bring("patch")),
             };
             level.Towel("mud");
-        }, number) { Prize = "patch" });
+        }, number) { Prize = prize });
 }

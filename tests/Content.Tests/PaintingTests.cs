@@ -61,7 +61,8 @@ public class PaintingTests
         Assert.Equal(81 - 17, texture.Pixels.Count(uint.MaxValue)); // A whole disc, less what lies beyond the edge.
         surface.StrokeTo(PointAt(80, 30).Position);
 
-        Assert.Equal([1f, 0, 1, 1, 0], new[] { (35, 34), (36, 34), (62, 30), (67, 30), (80, 30) }.Select(texel => texture[texel.Item1, texel.Item2].A));
+        (int X, int Y)[] texels = [(35, 34), (36, 34), (62, 30), (67, 30), (80, 30)];
+        Assert.Equal([1f, 0, 1, 1, 0], texels.Select(texel => texture[texel.X, texel.Y].A));
         Assert.Equal(surface.listTransformTriggerWins[1..], surface.OpenPoints);
     }
 
@@ -88,6 +89,38 @@ public class PaintingTests
         game.App.Release();
         game.App.Tap(Vector2.Zero);
         Assert.Equal(0, first.eraseQuest.GetNumberQuestStepCurrent);
+    }
+
+    [Fact]
+    public void ABrushIsFoundUnderAColliderOfAnotherLayer()
+    {
+        using var game = Playing(level => level.Paint(ItemType.PaintBrush, "coat"));
+        var (surface, grip) = (SurfaceOf(0), Hand.ToolFor(Player.Quest!)!.GetCenterLocalPos.Position + new Vector2(0.1f, 0));
+        var untouched = surface.OpenPoints.Count();
+        var cover = Player.Patient!.Object.AddChild("cover");
+        cover.Transform.Position = grip;
+        cover.Add(new CircleCollider { Radius = 0.2f });
+        Assert.Same(cover, Physics.OverlapPoint(grip, LayerMask.Of(cover.Layer, Layers.Item))!.Object);
+
+        game.App.Press(grip);
+        game.App.DragTo(Stage.At(540, 700), 0.5f);
+        game.App.Run(0.5f);
+
+        Assert.InRange(surface.OpenPoints.Count(), 0, untouched - 1);
+    }
+
+    [Theory]
+    [InlineData(ItemType.PowderPuff)]
+    [InlineData(ItemType.SpoonMask)]
+    public void ABoxDroppedInFlightStaysShut(ItemType tool)
+    {
+        using var game = Playing(level => level.Paint(tool, "coat"));
+        game.Player.PlayStep(stop: () => Hand.IsLocked);
+
+        Hand.Controller.SwitchStateEndDrag();
+        game.App.Run(1.5f);
+
+        Assert.False(Scene.Find<ApplicatorBox>()!.IsOpen || Hand.IsLocked);
     }
 
     [Theory]

@@ -38,7 +38,8 @@ public class PliersTests
         Assert.Equal(1, Player.Quest!.GetNumberQuestStepCurrent);
         Assert.Null(Hand.Controller.ItemObject);
         Assert.Same(ItemManager.Instance.GetPosPutItem, Pliers.Transform.Parent);
-        Assert.Equal(exit == PlierObjectInteractType.PutOnCup ? TrayObject.Instance.GetPosPutStick : null, stick.OrNone()?.Transform.Parent);
+        var holder = exit == PlierObjectInteractType.PutOnCup ? TrayObject.Instance.GetPosPutStick : null;
+        Assert.Equal(holder, stick.OrNone()?.Transform.Parent);
     }
 
     [Fact]

@@ -21,6 +21,21 @@ public class RitualTests
     }
 
     [Fact]
+    public void TheLighterPassesOverAZoneWithNoCandle()
+    {
+        using var game = TestGame.Playing(new Level09());
+        for (var step = 0; step < 2; step++) game.Player.PlayStep();
+        var (lighter, zone) = (Scene.Find<LighterItem>()!, Scene.Find<CandleZone>()!);
+        zone.TurnTriggerObject(true);
+        lighter.InitActionDoneChar(null, () => ItemType.Lighter);
+        lighter.Transform.Position += zone.Transform.Position - lighter.GetPosCheckRay.Position;
+
+        lighter.UpdateItemOnDragPhase(zone.Transform.Position);
+
+        Assert.Contains(zone, Hand.Targets);
+    }
+
+    [Fact]
     public void TheLastCandleReportsOnlyAfterTheFinale()
     {
         using var game = TestGame.Playing(new Level09());

@@ -7,7 +7,8 @@ public class StrikeTests
         <circle id="b" cx="700" cy="1000" r="40"/>
         <line id="b-blow" class="mark" x1="700" y1="1000" x2="780" y2="1030"/>
         <g id="glass"><path id="shard-1" d="M400 500H540V640Z"/><path id="shard-2" d="M400 500V640H540Z"/></g>
-        <g id="pot"><path d="M400 300H600V400H400Z"/><circle id="drip-1" cx="420" cy="420" r="9"/><circle id="drip-2" cx="580" cy="420" r="9"/></g>
+        <g id="pot"><path d="M400 300H600V400H400Z"/>
+          <circle id="drip-1" cx="420" cy="420" r="9"/><circle id="drip-2" cx="580" cy="420" r="9"/></g>
         """;
 
     [Theory]
@@ -17,7 +18,8 @@ public class StrikeTests
     public void TheBlowLandsOnTheTargetOnTimeAndThePointerComesBack(string part, float blowAt, float freeAt)
     {
         var (struck, done) = (0, 0);
-        using var game = Playing(level => (part == "glass" ? level.Bat(part) : level.Hammer(part)).Start(() => struck++).Done(() => done++));
+        using var game = Playing(level =>
+            (part == "glass" ? level.Bat(part) : level.Hammer(part)).Start(() => struck++).Done(() => done++));
         var spot = Hand.Targets.Single().Transform;
         game.Player.PlayStep(stop: () => Hand.IsLocked);
         var (tool, lockedAt) = (Hand.Controller.ItemObject!, Time.Now);
@@ -62,7 +64,8 @@ public class StrikeTests
         var tray = TrayObject.Instance;
 
         Assert.InRange(Vector2.Distance(tooth.Transform.Position, tray.GetTrayPosPutItem.Position), 0, 1.3f);
-        Assert.Equal((tray.GetSpriteLayer.SortingLayer, tray.GetSpriteLayer.SortingOrder + 1), (tooth.Sprite.SortingLayer, tooth.Sprite.SortingOrder));
+        Assert.Equal((tray.GetSpriteLayer.SortingLayer, tray.GetSpriteLayer.SortingOrder + 1),
+            (tooth.Sprite.SortingLayer, tooth.Sprite.SortingOrder));
         game.Player.Win();
         Assert.True(tooth.Object.IsDestroyed);
     }

@@ -91,6 +91,13 @@ public sealed class Skeleton : Component
 
     public Transform Bone(string name) => _bones.GetValueOrDefault(name) ?? throw Data.Missing("bone", name);
 
+    /// <summary>Sets an animation on a track, and the speed of all tracks; a time scale of 0 holds the first pose.</summary>
+    public void Play(string animationName, bool loop = false, float timeScale = 1, int track = 0)
+    {
+        State.SetAnimation(track, animationName, loop);
+        TimeScale = timeScale;
+    }
+
     public void SetToSetupPose()
     {
         foreach (var (key, property) in _properties)

@@ -30,7 +30,7 @@ public sealed class MazeGameplay : Component
 
     public CharacterType[] GetCharImageTypeOnMaze => characterTypes;
 
-    // The next four lay a maze out while its template is built.
+    // The next four are for laying a maze out while its template is built, never in play.
 
     public void GetItem()
     {

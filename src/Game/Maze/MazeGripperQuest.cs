@@ -40,7 +40,8 @@ public sealed class MazeGripperQuest : QuestBase
         _ => ItemType.MazeGripper,
     };
 
-    private static GripperObject Grippers => GripperObject.Instance ?? throw new InvalidOperationException("No tool of this level carries a GripperObject.");
+    private static GripperObject Grippers =>
+        GripperObject.Instance ?? throw new InvalidOperationException("No tool of this level carries a GripperObject.");
 
     public override void InitEnterThisQuestStart(Action actionDoneQuest)
     {

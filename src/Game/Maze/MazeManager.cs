@@ -54,7 +54,8 @@ public sealed class MazeManager : Singleton<MazeManager>
         _canvasMaze.Object.Active = false;
     }
 
-    internal static IconMazeInfor IconOf(CharacterType character) => GameManager.Instance.GetDataManager.GetDataMazeIcon.allCharIconMazeInfor[character];
+    internal static IconMazeInfor IconOf(CharacterType character) =>
+        GameManager.Instance.GetDataManager.GetDataMazeIcon.allCharIconMazeInfor[character];
 
     protected override void OnStart()
     {
@@ -93,7 +94,8 @@ public sealed class MazeManager : Singleton<MazeManager>
         {
             var icon = _charImageOnMazeTemplate.Instantiate(_rootPos);
             _listCharImage.Add(icon);
-            icon.TurnChar(true, IconOf(character).iconCharMaze, new Vector2(_distanceCharDecor * (index - (_charTypeOnMaze.Length - 1) / 2f), 0));
+            var x = _distanceCharDecor * (index - (_charTypeOnMaze.Length - 1) / 2f);
+            icon.TurnChar(true, IconOf(character).iconCharMaze, new Vector2(x, 0));
         }
     }
 }

@@ -60,6 +60,9 @@ public abstract class InteractBase : Component
         else lineZoneInteract.TurnTutorial(true);
     }
 
+    /// <summary>From now on the piece leaves with the tray.</summary>
+    protected static void HandToTray(Transform piece) => piece.SetParent(TrayObject.Instance.GetTrayPosPutItem);
+
     protected void PlayActionDoneQuest()
     {
         TurnOffTutorialZone();
@@ -73,6 +76,13 @@ public abstract class InteractBase : Component
     protected void PlayEventAnimationDuring() => _eventDuring?.Invoke();
 
     protected void PlayEventAnimationDone() => Once.Take(ref _eventDone)?.Invoke();
+
+    /// <summary>The usual ending: the done events, then the report.</summary>
+    protected void Finish()
+    {
+        PlayEventAnimationDone();
+        PlayActionDoneQuest();
+    }
 
     protected override void OnDestroy() => InteractObjectManager.Existing?.RemoveObjectInteractDone(this);
 

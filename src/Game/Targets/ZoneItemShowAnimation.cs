@@ -41,11 +41,7 @@ public class ZoneItemShowAnimation : InteractBase
         _triggerZone.Enabled = false;
     }
 
-    public void DoneStep()
-    {
-        PlayEventAnimationDone();
-        PlayActionDoneQuest();
-    }
+    public void DoneStep() => Finish();
 
     public void StartInteract() => StartInteractObject();
 

@@ -174,11 +174,7 @@ public class ItemObject : Component, IInitAction
     /// <summary>Plays an animation on every skeleton of the tool; a time scale of 0 holds its first pose.</summary>
     public void PlayAnimationMix(string animationName, bool loop, float timeScale)
     {
-        foreach (var skeleton in _skeleton)
-        {
-            skeleton?.State.SetAnimation(0, animationName, loop);
-            skeleton?.TimeScale = timeScale;
-        }
+        foreach (var skeleton in _skeleton) skeleton?.Play(animationName, loop, timeScale);
     }
 
     /// <summary>The callback runs whenever a later animation starts.</summary>
@@ -232,9 +228,12 @@ public class ItemObject : Component, IInitAction
 
     protected void FollowFinger(Vector2 point, float smoothTime = _smoothMoveHand) => SmoothMoveHand(Transform, point, smoothTime);
 
-    /// <summary>The follow time one frame on: up to twice the usual while the tool works, so that it feels heavier.</summary>
-    protected static float Lag(float smoothTime, bool working, float speed) =>
-        Math.Clamp(smoothTime + (working ? speed : -speed) * Time.Delta, _smoothMoveHand, 2 * _smoothMoveHand);
+    /// <summary>The follow time one frame on: it grows while the tool works, so that the tool feels heavier.</summary>
+    protected static float Lag(float smoothTime, bool working, float speed, float min = _smoothMoveHand, float max = 2 * _smoothMoveHand) =>
+        Math.Clamp(smoothTime + (working ? speed : -speed) * Time.Delta, min, max);
+
+    /// <summary>Where the tool, turned as it is now, has to be for its tip to lie on a point.</summary>
+    protected Vector2 PlaceWithTipOn(Transform point) => point.Position + Transform.Position - _posCheckRay.Position;
 
     protected void ZeroLocalPose() => (Transform.LocalPosition, Transform.LocalAngle) = (Vector2.Zero, 0);
 
@@ -245,13 +244,8 @@ public class ItemObject : Component, IInitAction
     }
 
     /// <summary>The target under the tip, if it is a <typeparamref name="T"/>. Gate it with <see cref="CheckItemTrueOnQuest"/>.</summary>
-    protected T? Probe<T>() where T : class => Probe<T>(out _);
-
-    /// <summary>Also gives the target's collider under the tip, whatever component it carries.</summary>
-    protected T? Probe<T>(out Collider? collider) where T : class =>
-        (collider = TargetProbe.Overlap(_posCheckRay.Position, _radiusCheckRay, _layerMaskInteract))?.Get<T>();
-
-    protected T? Probe<T>(Vector2 point, float radius) where T : class => TargetProbe.Find<T>(point, radius, _layerMaskInteract);
+    protected T? Probe<T>(string? complaint = null) where T : class =>
+        TargetProbe.Find<T>(_posCheckRay.Position, _radiusCheckRay, _layerMaskInteract, complaint);
 
     protected override void OnValidate()
     {

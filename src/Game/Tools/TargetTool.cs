@@ -6,6 +6,8 @@ namespace Item;
 /// </summary>
 public abstract class TargetTool : ItemObject
 {
+    protected const string NotAWound = "The object does not implement WoundObject.";
+
     /// <summary>True from the contact until the timeline has ended.</summary>
     protected abstract bool HasTarget { get; }
 
@@ -18,22 +20,31 @@ public abstract class TargetTool : ItemObject
     public override void DragItemActiveOnActivePhase(Vector2 mousePosition)
     {
         Search();
-        if (!HasTarget) DragItem(mousePosition);
+        DragItemOnActiveQuest(mousePosition);
     }
 
     public override void EndDragItemActiveOnActivePhase() => CheckCancelTouch(HasTarget);
 
-    /// <summary>The feedback of a burn, a jab or a gulp.</summary>
+    /// <summary>The feedback of a blow, a burn, a jab or a gulp.</summary>
     protected static void Jolt()
     {
         CameraManager.Instance.ShakeCameraMedium();
         VibrateControl.VibrateSuperSmall();
     }
 
+    protected static void Jolt(AudioClip[] sounds)
+    {
+        SoundManager.Instance.PlaySoundEffectArray(sounds);
+        Jolt();
+    }
+
     /// <summary>Probes, and starts the timeline with what it finds.</summary>
     protected abstract void FindTarget();
 
     protected virtual void DragItem(Vector2 point) => FollowFinger(point);
+
+    /// <summary>The active phase's follow. Most tools stand still from the very frame of a contact.</summary>
+    protected virtual void DragItemOnActiveQuest(Vector2 point) => DragHammerOnActiveQuest(point);
 
     protected void Search()
     {
@@ -45,5 +56,10 @@ public abstract class TargetTool : ItemObject
     {
         LockControl();
         return _sequence = new Sequence(this);
+    }
+
+    private void DragHammerOnActiveQuest(Vector2 point)
+    {
+        if (!HasTarget) DragItem(point);
     }
 }

@@ -7,7 +7,8 @@ public class TargetToolTests
         <rect id="a" x="300" y="700" width="100" height="60"/><rect id="b" x="700" y="1100" width="100" height="60"/>
         <rect id="a-weld" display="none" x="300" y="720" width="100" height="20"/>
         <line id="a-path" class="mark" x1="300" y1="730" x2="400" y2="730"/>
-        <rect id="stitch-1" display="none" x="310" y="700" width="60" height="9"/><rect id="stitch-2" display="none" x="340" y="720" width="60" height="9"/>
+        <rect id="stitch-1" display="none" x="310" y="700" width="60" height="9"/>
+        <rect id="stitch-2" display="none" x="340" y="720" width="60" height="9"/>
         <rect id="last" x="500" y="400" width="60" height="60"/>
         """;
 
@@ -28,6 +29,8 @@ public class TargetToolTests
     };
 
     private LevelBuilder _level = null!;
+
+    public static TheoryData<string> StepNames => [.. Steps.Keys];
 
     [Theory]
     [InlineData("tooth", 2.8f, 1)]
@@ -61,6 +64,41 @@ public class TargetToolTests
         Assert.False(tool.IsHeld);
         Assert.Equal((home, Vector2.One), (tool.Transform.Position, tool.Transform.LocalScale));
         Assert.DoesNotContain(Audio.Voices, voice => voice.Loop && voice.Clip != Sounds.Music);
+    }
+
+    [Theory]
+    [MemberData(nameof(StepNames))]
+    public void AResetEndsTheTimelineAndPutsTheToolBack(string step)
+    {
+        var done = 0;
+        using var game = Play(level => Steps[step](level).Done(() => done++));
+        var tool = Hand.ToolFor(Player.Quest!)!;
+        var home = tool.Transform.Position;
+        game.Player.PlayStep(stop: () => Hand.IsLocked);
+
+        tool.ResetItemToStart();
+        game.App.Run(3);
+
+        Assert.Equal((0, home), (done, tool.Transform.Position));
+        Assert.DoesNotContain(Audio.Voices, voice => voice.Loop && voice.Clip != Sounds.Music);
+    }
+
+    [Fact]
+    public void ACutOfTwoSegmentsFiresItsListsInTheFirstAndReportsAfterTheSecond()
+    {
+        List<(string List, float At)> fired = [];
+        using var game = Play(level =>
+            level.SawTooth("a").Start(() => fired.Add(("start", Time.Now))).Done(() => fired.Add(("done", Time.Now))));
+        var (quest, path) = (Player.Quest!, Scene.Find<TeethSawObject>()!._pathMove);
+        path[0] = path[0] with { durationFix = 1 };
+        path.Add(path[0]);
+
+        game.Player.PlayStep(stop: () => Hand.IsLocked);
+        var lockedAt = Time.Now;
+        game.App.RunUntil(() => !quest.IsArmed);
+
+        Assert.Equal(2.9f, Time.Now - lockedAt, 0.06f);
+        Assert.Equal([("start", 0.4f), ("done", 1.4f)], fired.Select(entry => (entry.List, MathF.Round(entry.At - lockedAt, 1))));
     }
 
     [Fact]

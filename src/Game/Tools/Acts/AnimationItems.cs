@@ -21,7 +21,12 @@ public sealed class LaserGunItem : ItemAnimationBase { protected override ItemTy
 public sealed class LightbulbAnimationItem : ItemAnimationBase { protected override ItemType? FixedType => ItemType.LightBulb; }
 public sealed class MagnetAnimationItem : ItemAnimationBase { protected override ItemType? FixedType => ItemType.MagnetAnimation; }
 public sealed class NeedleAnimationItem : ItemAnimationBase { protected override ItemType? FixedType => ItemType.needleAnimation; }
-public sealed class PainPotGreenAnimationItem : ItemAnimationBase { protected override ItemType? FixedType => ItemType.PaintPotGreenAnimation; }
+
+public sealed class PainPotGreenAnimationItem : ItemAnimationBase
+{
+    protected override ItemType? FixedType => ItemType.PaintPotGreenAnimation;
+}
+
 public sealed class PhoneAnimationItem : ItemAnimationBase { protected override ItemType? FixedType => ItemType.PhoneAnimation; }
 public sealed class PliersAnimationItem : ItemAnimationBase { protected override ItemType? FixedType => ItemType.PliersAnimation; }
 public sealed class PotGreenTreeAnimationItem : ItemAnimationBase { protected override ItemType? FixedType => ItemType.PotGreenTree; }

@@ -37,11 +37,36 @@ public sealed class ScorpionAnimationQuest : AnimationQuestBase { protected over
 public sealed class SeaweedAnimationQuest : AnimationQuestBase { protected override ItemType? FixedType => ItemType.SeaweedAnimation; }
 public sealed class SlingShotQuest : AnimationQuestBase { protected override ItemType? FixedType => ItemType.Slingshot; }
 public sealed class StrawAnimationQuest : AnimationQuestBase { protected override ItemType? FixedType => ItemType.StrawAnimation; }
-public sealed class SwitchBladeAnimationQuest : AnimationQuestBase { protected override ItemType? FixedType => ItemType.SwitchBladeAnimation; }
-public sealed class SyringBlackAnimationAspireOneTurnQuest : AnimationQuestBase { protected override ItemType? FixedType => ItemType.SyringBlackAnimationAspireOneTurn; }
-public sealed class SyringBlackAnimationAspireQuest : AnimationQuestBase { protected override ItemType? FixedType => ItemType.SyringBlackAnimationAspire; }
-public sealed class SyringBlackAnimationInjectQuest : AnimationQuestBase { protected override ItemType? FixedType => ItemType.SyringBlackAnimationInject; }
-public sealed class SyringBlackAnimationQuest : AnimationQuestBase { protected override ItemType? FixedType => ItemType.SyringeBlackAnimation; }
-public sealed class SyringGreenAnimationAspireOneTurnQuest : AnimationQuestBase { protected override ItemType? FixedType => ItemType.SyringGreenAnimationAspireOneTurn; }
+
+public sealed class SwitchBladeAnimationQuest : AnimationQuestBase
+{
+    protected override ItemType? FixedType => ItemType.SwitchBladeAnimation;
+}
+
+public sealed class SyringBlackAnimationAspireOneTurnQuest : AnimationQuestBase
+{
+    protected override ItemType? FixedType => ItemType.SyringBlackAnimationAspireOneTurn;
+}
+
+public sealed class SyringBlackAnimationAspireQuest : AnimationQuestBase
+{
+    protected override ItemType? FixedType => ItemType.SyringBlackAnimationAspire;
+}
+
+public sealed class SyringBlackAnimationInjectQuest : AnimationQuestBase
+{
+    protected override ItemType? FixedType => ItemType.SyringBlackAnimationInject;
+}
+
+public sealed class SyringBlackAnimationQuest : AnimationQuestBase
+{
+    protected override ItemType? FixedType => ItemType.SyringeBlackAnimation;
+}
+
+public sealed class SyringGreenAnimationAspireOneTurnQuest : AnimationQuestBase
+{
+    protected override ItemType? FixedType => ItemType.SyringGreenAnimationAspireOneTurn;
+}
+
 public sealed class TongsQuestAnimation : AnimationQuestBase { protected override ItemType? FixedType => ItemType.tongAnimation; }
 public sealed class VacuumingAnimationQuest : AnimationQuestBase { protected override ItemType? FixedType => ItemType.VacuumAnimation; }

@@ -21,12 +21,11 @@ public abstract class ItemAnimationBase : TargetTool
     /// <summary>Runs the zone's timeline from wherever the tool stands, with no drag.</summary>
     public void SetupAnimationMazeAuto(ZoneItemShowAnimation zone) => SetupRunAnimation(zone);
 
+    protected override void DragItemOnActiveQuest(Vector2 point) => DragItem(point);
+
     protected override void FindTarget() => CheckZoneInteract();
 
-    protected virtual void TurnModelItem(bool turn)
-    {
-        foreach (var part in _modelSkeletonAndSpriteItem) part.Active = turn;
-    }
+    protected virtual void TurnModelItem(bool turn) => _modelSkeletonAndSpriteItem.SetActive(turn);
 
     private void CheckZoneInteract()
     {
@@ -39,7 +38,7 @@ public abstract class ItemAnimationBase : TargetTool
         Transform[] parts = HasParts ? [.. _modelSkeletonAndSpriteItem.Select(part => part.Transform)] : [Transform];
         var snaps = parts.Select((part, i) => (Part: part, Bone: zone.GetAttachmentItemBone[i])).ToArray();
         var timeline = BeginTimeline();
-        foreach (var (part, bone) in snaps) Snap(part, bone);
+        foreach (var (part, bone) in snaps) timeline.ThenPose(part, bone, SnapSeconds);
         timeline.Call(() => TurnModelItem(false)).Call(zone.StartInteractObject);
 
         foreach (var sound in zone.GetAnimationTimeSounds) timeline.Wait(sound.durationDelayPlay).Call(() => PlaySound(sound));
@@ -55,7 +54,7 @@ public abstract class ItemAnimationBase : TargetTool
         foreach (var (part, bone) in snaps)
         {
             if (HasParts) timeline.Then(part.MoveLocalTo(Vector2.Zero, SnapSeconds)).With(part.RotateTo(0, SnapSeconds));
-            else Snap(part, bone);
+            else timeline.ThenPose(part, bone, SnapSeconds);
         }
 
         timeline.Wait(PauseSeconds).OnComplete(() =>
@@ -64,9 +63,6 @@ public abstract class ItemAnimationBase : TargetTool
             zone.DoneStep();
             _zoneItemShowAnimation = null;
         });
-
-        void Snap(Transform part, Transform bone) =>
-            timeline.Then(part.MoveTo(bone.Position, SnapSeconds)).With(part.RotateTo(bone.Angle, SnapSeconds));
     }
 
     private void PlaySound(AnimationTimeSound sound)

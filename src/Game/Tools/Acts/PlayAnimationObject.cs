@@ -55,7 +55,7 @@ public sealed class PlayAnimationObject : InteractBase
     private IEnumerator<Wait> Play(float delayTime)
     {
         yield return Wait.Seconds(delayTime);
-        foreach (var shown in _turnOnObject) shown.Active = true;
+        _turnOnObject.SetActive(true);
 
         var state = _animationChar.State;
         state.ClearTracks();
@@ -67,10 +67,7 @@ public sealed class PlayAnimationObject : InteractBase
             else state.SetAnimation(BonusTrack, _bonusAnim, loop: false).Completed += _ => End();
         };
         VibrateControl.VibrateSuperSmall();
-
-        if (_sfx.Config is not { } sound) yield break;
-        yield return Wait.Seconds(_sfx.delayTime);
-        AudioManager.Play(sound, loop: false);
+        if (_sfx.Config is not null) StartRoutine(_sfx.PlayDelayed());
     }
 
     private void End()
@@ -79,7 +76,7 @@ public sealed class PlayAnimationObject : InteractBase
         _animationChar.State.ClearTracks();
         _nextCollider2D?.Enabled = true;
         VibrateControl.VibrateSuperSmall();
-        foreach (var hidden in _turnOffObject) hidden.Active = false;
+        _turnOffObject.SetActive(false);
         _isPlayAnim = false;
         Object.Active = false;
     }

@@ -17,18 +17,13 @@ public sealed class PlayAnimationQuest : QuestBase
     {
         if (!Enter(actionDoneQuest)) return;
         foreach (var step in _listActionItem) Arm(step.playAnimationObject);
-        TurnObjects(true);
+        _objectActiveQuest.SetActive(true);
         _eventEndQuest.Add(TurnOffObjectAfterDoneQuest);
     }
 
-    protected override void OnCreate() => TurnObjects(false);
+    protected override void OnCreate() => _objectActiveQuest.SetActive(false);
 
     protected override void OnDestroy() => _eventEndQuest.Remove(TurnOffObjectAfterDoneQuest);
 
-    private void TurnOffObjectAfterDoneQuest() => TurnObjects(false);
-
-    private void TurnObjects(bool turn)
-    {
-        foreach (var shown in _objectActiveQuest) shown.Active = turn;
-    }
+    private void TurnOffObjectAfterDoneQuest() => _objectActiveQuest.SetActive(false);
 }

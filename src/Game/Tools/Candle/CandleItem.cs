@@ -11,9 +11,7 @@ public sealed class CandleItem : ItemObject
     public override void UpdateItemOnDragPhase(Vector2 newPos)
     {
         FollowFinger(newPos);
-        if (!CheckItemTrueOnQuest()) return;
-        if (Probe<CandleZone>(out var collider) is { } zone) SetCandle(zone);
-        else if (collider is not null) Log.Info("The object does not implement.");
+        if (CheckItemTrueOnQuest() && Probe<CandleZone>("The object does not implement.") is { } zone) SetCandle(zone);
     }
 
     private void SetCandle(CandleZone zone)
@@ -33,9 +31,7 @@ public sealed class CandleItem : ItemObject
         candle.ChangeOrderlayer(orderLayer);
         candle.Transform.MoveLocalTo(Vector2.Zero, duration).OnComplete(() =>
         {
-            SoundManager.Instance.PlaySoundEffect(_soundItem);
-            VibrateControl.VibrateSuperSmall();
-            candle.EffectStart();
+            candle.Land(_soundItem);
             actionEnd();
         });
     }

@@ -22,11 +22,7 @@ public sealed class CandleZone : InteractBase
 
     public void CreateCandleOnZone(CandleObject candle) => _candleObject = candle;
 
-    public void DonePutCandleObject()
-    {
-        PlayEventAnimationDone();
-        PlayActionDoneQuest();
-    }
+    public void DonePutCandleObject() => Finish();
 
     public void DoneBurnCandle()
     {
@@ -40,34 +36,21 @@ public sealed class CandleZone : InteractBase
 }
 
 /// <summary>A candle that stands on the ring.</summary>
-public sealed class CandleObject : Component
+public sealed class CandleObject : LaidProp
 {
     internal Skeleton? _skeleton;
     internal string _candleTurnOn = "";
     internal string _candleTurnOff = "";
     internal Skeleton? _meshRenderer;
-    internal float _scaleShakeValue = 0.1f;
 
     /// <summary>The pose that the lighter takes.</summary>
     internal Transform _posBurn = null!;
 
-    private Tween? _tweenScale;
-
     public Transform GetPosBurnCandle => _posBurn;
 
-    public void ChangeOrderlayer(int order) => _meshRenderer?.SortingOrder = order;
+    public override void ChangeOrderlayer(int order) => _meshRenderer?.SortingOrder = order;
 
-    public void EffectStart() => _tweenScale = Transform.ShakeScale(0.2f, _scaleShakeValue);
+    public void TurnOnCandle() => _skeleton?.Play(_candleTurnOn, loop: true);
 
-    public void TurnOnCandle() => Play(_candleTurnOn, loop: true);
-
-    public void TurnOffCandle() => Play(_candleTurnOff, loop: false);
-
-    protected override void OnDestroy() => _tweenScale?.Kill();
-
-    private void Play(string animation, bool loop)
-    {
-        _skeleton?.State.SetAnimation(0, animation, loop);
-        _skeleton?.TimeScale = 1;
-    }
+    public void TurnOffCandle() => _skeleton?.Play(_candleTurnOff);
 }

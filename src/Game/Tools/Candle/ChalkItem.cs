@@ -12,6 +12,8 @@ public sealed class ChalkItem : TargetTool
 
     protected override bool HasTarget => _ringLightStartObject is not null;
 
+    protected override void DragItemOnActiveQuest(Vector2 point) => DragItem(point);
+
     protected override void FindTarget()
     {
         if (Probe<RingLightStar>() is { } ring) SetupPencilDraw(ring);
@@ -22,10 +24,10 @@ public sealed class ChalkItem : TargetTool
         var start = ring.GetChalkPos;
         _ringLightStartObject = ring;
         BeginTimeline()
-            .Then(Transform.MoveTo(start.Position, 0.2f)).With(Transform.RotateTo(start.Angle, 0.2f))
+            .ThenPose(Transform, start, 0.2f)
             .Call(() =>
             {
-                TurnModels(false);
+                _modelSkeletonAndSpriteItem.SetActive(false);
                 SoundControl.PlaySoundEffectOnAudioSource(_soundItemSource, _soundItem);
                 ring.StartInteractObject();
             })
@@ -34,7 +36,7 @@ public sealed class ChalkItem : TargetTool
             {
                 (Transform.Position, Transform.Angle) = (start.Position, start.Angle);
                 SoundControl.StopSoundEffectLoopCurrent(_soundItemSource);
-                TurnModels(true);
+                _modelSkeletonAndSpriteItem.SetActive(true);
                 ring.PlayEventDoneDraw();
             })
             .Wait(0.1f)
@@ -46,6 +48,4 @@ public sealed class ChalkItem : TargetTool
                 _ringLightStartObject = null;
             });
     }
-
-    private void TurnModels(bool turn) => Array.ForEach(_modelSkeletonAndSpriteItem, model => model.Active = turn);
 }

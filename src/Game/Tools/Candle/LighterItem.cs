@@ -41,8 +41,7 @@ public sealed class LighterItem : TargetTool
         (_candleZone, _candleObject) = (zone, zone.GetCandleObject!);
         var burn = _candleObject.GetPosBurnCandle;
         BeginTimeline()
-            .Then(Transform.MoveTo(burn.Position, _timeMoveTarget))
-            .With(Transform.RotateTo(burn.Angle, _timeMoveTarget))
+            .ThenPose(Transform, burn, _timeMoveTarget)
             .With(Transform.ScaleTo(burn.WorldScale, _timeMoveTarget))
             .Call(() =>
             {

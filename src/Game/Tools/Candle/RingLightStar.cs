@@ -1,11 +1,9 @@
 namespace Quimbly.Game;
 
-/// <summary>The ring that the chalk draws on the floor. It counts its candles as they are lit, and the last one starts the finale.</summary>
-public sealed class RingLightStar : InteractBase
+/// <summary>The ring that the chalk draws on the floor. It counts its candles as they are lit; the last starts the finale.</summary>
+public sealed class RingLightStar : SwapTarget
 {
     internal Template? _angelEffectTemplate;
-    internal SceneObject[] _objectturnOffAfterDone = [];
-    internal SceneObject[] _objectturnOnAfterDone = [];
     internal float _durationDraw = 0.5f;
     internal Transform _chalkPos = null!;
 
@@ -37,15 +35,13 @@ public sealed class RingLightStar : InteractBase
     {
         base.StartInteractObject();
         TurnModelChalk(true);
-        Play(_animationDraw);
+        _skeleton.Play(_animationDraw);
     }
 
     public void DrawDone()
     {
         TurnTriggerObject(false);
-        VibrateControl.VibrateSuperSmall();
-        foreach (var shown in _objectturnOnAfterDone) shown.Active = true;
-        foreach (var hidden in _objectturnOffAfterDone) hidden.Active = false;
+        Swap();
         Log.Warning("draw done");
         TurnModelChalk(false);
         PlayActionDoneQuest();
@@ -69,7 +65,7 @@ public sealed class RingLightStar : InteractBase
         _sequence = new Sequence(this)
             .Call(() =>
             {
-                Play(_animationDrawDone);
+                _skeleton.Play(_animationDrawDone);
                 _angelEffectTemplate?.Instantiate(Transform);
             })
             .Wait(4.667f)
@@ -99,11 +95,5 @@ public sealed class RingLightStar : InteractBase
     {
         _numberCandle = _arrayCandleZone.Length;
         foreach (var zone in _arrayCandleZone) zone.InitCandleZoneByRingStart(this);
-    }
-
-    private void Play(string animation)
-    {
-        _skeleton.State.SetAnimation(0, animation, false);
-        _skeleton.TimeScale = 1;
     }
 }

@@ -6,11 +6,7 @@ public sealed class EffectWatering : Component
     internal Skeleton _skeleton = null!;
     internal string _waterOn = "";
 
-    public void PlayAnimationWaterOn()
-    {
-        _skeleton.State.SetAnimation(0, _waterOn, loop: true);
-        _skeleton.TimeScale = 1;
-    }
+    public void PlayAnimationWaterOn() => _skeleton.Play(_waterOn, loop: true);
 
     public void PlayAnimationWaterOff() => _skeleton.State.SetEmptyAnimation(0, 0);
 }

@@ -36,11 +36,7 @@ public abstract class ItemHoldAnimationBase : ItemObject
     public override void UpdateItemOnDragPhase(Vector2 newPos)
     {
         if (CheckItemTrueOnQuest()) CheckZoneInteract();
-
-        // Finishing a reward step ends the drag, and the tool is already on its way home.
-        if (!IsHeld) return;
-        var change = _speedChaneValueSmooth * Time.Delta * (_zoneHoldPlayAnimationBase is null ? -1 : 1);
-        _smoothTimeCurrent = Math.Clamp(_smoothTimeCurrent + change, _smoothMoveHand, 2 * _smoothMoveHand);
+        _smoothTimeCurrent = Lag(_smoothTimeCurrent, _zoneHoldPlayAnimationBase is not null, _speedChaneValueSmooth);
         FollowFinger(newPos, _smoothTimeCurrent);
         PlayAnimation();
     }

@@ -1,7 +1,7 @@
 namespace Quimbly.Game;
 
 /// <summary>Lashes that are clear from the arming on, and darken with each stroke of the mascara.</summary>
-public sealed class EyelashMascara : SwapTarget
+public sealed class EyelashMascara : StrokeTarget
 {
     internal SpriteRenderer _spriteRendererEye = null!;
 
@@ -21,7 +21,6 @@ public sealed class EyelashMascara : SwapTarget
     {
         TurnTriggerObject(false);
         Swap();
-        PlayEventAnimationDone();
-        PlayActionDoneQuest();
+        Finish();
     }
 }

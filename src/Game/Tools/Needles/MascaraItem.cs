@@ -14,6 +14,8 @@ public class MascaraItem : TargetTool
 
     protected override bool HasTarget => _eyelashMascara is not null;
 
+    protected override void DragItemOnActiveQuest(Vector2 point) => DragItem(point);
+
     protected override void FindTarget()
     {
         _eyelashMascara = Probe<EyelashMascara>();

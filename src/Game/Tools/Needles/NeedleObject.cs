@@ -47,6 +47,7 @@ public sealed class NeedleObject : TargetTool
             _needleZone = null;
         });
 
-        Sequence GoTo(Transform pose) => timeline.Then(Transform.MoveTo(pose.Position, StepTime)).Then(Transform.RotateTo(pose.Angle + 90, StepTime));
+        Sequence GoTo(Transform pose) =>
+            timeline.Then(Transform.MoveTo(pose.Position, StepTime)).Then(Transform.RotateTo(pose.Angle + 90, StepTime));
     }
 }

@@ -36,8 +36,7 @@ public sealed class NeedleZone : InteractBase
         if (_listStitch.Count > 0) return;
         TurnTrigger(false);
         StartInteractObject();
-        PlayEventAnimationDone();
-        PlayActionDoneQuest();
+        Finish();
     }
 
     public void TurnTrigger(bool turn) => _triggerZone.Enabled = turn;

@@ -26,6 +26,8 @@ public class SyringeItem : TargetTool
         SoundControl.StopSoundEffectLoopCurrent(_soundItemSource);
     }
 
+    protected override void DragItemOnActiveQuest(Vector2 point) => DragItem(point);
+
     protected override void FindTarget()
     {
         if ((_interacZone = Probe<ZoneActiveItemAnimation>()) is { } zone) SetupSyringeHit(zone);
@@ -34,15 +36,14 @@ public class SyringeItem : TargetTool
     /// <summary>A free syringe keeps right up with the finger.</summary>
     protected override void DragItem(Vector2 point)
     {
-        var change = _speedChangeValueSmooth * Time.Delta;
-        _smoothTimeCurrent = Math.Clamp(_smoothTimeCurrent + (HasTarget ? change : -change), 0, _smoothTime);
+        _smoothTimeCurrent = Lag(_smoothTimeCurrent, HasTarget, _speedChangeValueSmooth, 0, _smoothTime);
         FollowFinger(point, _smoothTimeCurrent);
     }
 
     private void SetupSyringeHit(ZoneActiveItemAnimation zone)
     {
         var contact = zone.GetPosContact;
-        var inside = contact.Position + Transform.Position - _posCheckRay.Position;
+        var inside = PlaceWithTipOn(contact);
         var outside = inside + contact.Up;
         (_maskObject.Object.Active, _maskObject.LocalScale) = (true, new Vector2(2, 0));
         BeginTimeline()

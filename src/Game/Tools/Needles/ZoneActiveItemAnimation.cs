@@ -19,7 +19,7 @@ public class ZoneActiveItemAnimation : InteractBase
 
     public void DoneQuest()
     {
-        foreach (var trouble in _objectsHideAfterDone) trouble.Active = false;
+        _objectsHideAfterDone.SetActive(false);
         PlayEventAnimationDone();
         DoneZone();
     }

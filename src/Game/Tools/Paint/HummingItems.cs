@@ -24,10 +24,13 @@ public abstract class HummingItem : ItemObject
     public override void UpdateItemOnDragPhase(Vector2 newPos)
     {
         FollowFinger(newPos);
+        CheckStick();
         if (_isPlaySfx) return;
         _isPlaySfx = true;
         _delay = StartRoutine(_sfx.PlayDelayed(loop: true, player => _audioScript = player));
     }
+
+    protected virtual void CheckStick() { }
 
     protected virtual void OnReturn()
     {
@@ -52,9 +55,8 @@ public sealed class Pencil3dItem : HummingItem
 
     protected override ItemType? FixedType => ItemType.Pencil3d;
 
-    public override void UpdateItemOnDragPhase(Vector2 newPos)
+    protected override void CheckStick()
     {
-        base.UpdateItemOnDragPhase(newPos);
         if (CheckItemTrueOnQuest() && Probe<Collider>() is not null) LockControl();
     }
 

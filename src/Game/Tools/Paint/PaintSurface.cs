@@ -33,7 +33,7 @@ public abstract class PaintSurface : Component
     /// <summary>The win points that still wait for paint.</summary>
     public abstract IEnumerable<Transform> OpenPoints { get; }
 
-    /// <summary>The circles that show the check points to a level's designer.</summary>
+    /// <summary>The check points as circles, for whoever lays a level out. The game does not draw them.</summary>
     internal abstract IEnumerable<(Vector2 Center, float Radius, Color Color)> Guides { get; }
 
     protected abstract Texture Texture { get; }
@@ -72,7 +72,8 @@ public abstract class PaintSurface : Component
     {
         for (var k = 0; k < points.Count; k++)
         {
-            var touched = MathF.Abs(y - points[k].Y) <= snapSensitivity && right >= points[k].X - snapSensitivity && left <= points[k].X + snapSensitivity;
+            var touched = MathF.Abs(y - points[k].Y) <= snapSensitivity
+                && right >= points[k].X - snapSensitivity && left <= points[k].X + snapSensitivity;
             if (touched && !ticked.Contains(k)) ticked.Add(k);
         }
     }

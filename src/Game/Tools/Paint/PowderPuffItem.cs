@@ -15,9 +15,11 @@ public sealed class PowderPuffItem : ApplicatorBox
 
     protected override ItemType? FixedType => ItemType.PowderPuff;
 
+    protected override Transform Place => PositionManager.Instance.GetPosPowderPuffBox;
+
     /// <summary>The character goes on naming the last quest's tool when no quest is left, so its list is asked too.</summary>
-    private bool IsWanted =>
-        CheckItemTrueOnQuest() && CharacterManager.Instance.GetCharacterObjectCurrent()?.GetListQuestChar is [var quest, ..] && quest.GetItemType == _itemType;
+    private bool IsWanted => CheckItemTrueOnQuest()
+        && CharacterManager.Instance.GetCharacterObjectCurrent()?.GetListQuestChar.FirstOrDefault()?.GetItemType == _itemType;
 
     public override void MoveObjectStartPosSmooth(Action? actionItemMoveEnd)
     {
@@ -46,14 +48,13 @@ public sealed class PowderPuffItem : ApplicatorBox
         _sequence = new Sequence(this).Wait(Beat).Call(() => SwingLid(_animationPowderPuffClose)).Wait(Beat).Call(base.EndDrag);
     }
 
-    protected override Sequence Open() => FlyTo(PositionManager.Instance.GetPosPowderPuffBox)
+    protected override void Open(Sequence flight) => flight
         .Call(() => SwingLid(_animationPowderPuffOpen))
         .Wait(Beat)
         .Call(() =>
         {
             _powderPuffOpen = true;
-            TurnApplicator(true);
-            UnlockControl();
+            LendApplicator();
         });
 
     private void SwingLid(string animation)

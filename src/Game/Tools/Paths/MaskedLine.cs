@@ -1,7 +1,7 @@
 namespace Quimbly.Game;
 
 /// <summary>A line that a tool reveals by dropping masks along it. The masks stay unless the finish hides something.</summary>
-public abstract class MaskedLine : SwapTarget
+public abstract class MaskedLine : StrokeTarget
 {
     internal Transform _posPutMask = null!;
     internal Template _maskWoundLineTemplate = null!;

@@ -38,7 +38,8 @@ public sealed class WeldQuest : QuestBase
     public override void InitEnterThisQuestStart(Action actionDoneQuest)
     {
         if (!Enter(actionDoneQuest)) return;
-        foreach (var step in _listActionItemWeld) Arm(step.woundLineObject, step.eventStartWeld, step.eventDuringWeld, step.eventDoneTreatment);
+        foreach (var step in _listActionItemWeld)
+            Arm(step.woundLineObject, step.eventStartWeld, step.eventDuringWeld, step.eventDoneTreatment);
     }
 }
 

@@ -25,6 +25,8 @@ public class PencilItem : TargetTool
         _smoothTimeCurrent = 0;
     }
 
+    protected override void DragItemOnActiveQuest(Vector2 point) => DragItem(point);
+
     protected override void FindTarget() => CheckEye();
 
     protected virtual void SetupPencilDraw()
@@ -40,7 +42,8 @@ public class PencilItem : TargetTool
                 PlayAnimationMix(_animationPencil, false, 1);
             })
             .Call(eyebrow.StartInteractObject)
-            .Then(Transform.MoveAlong(eyebrow.GetPathWound(), eyebrow.GetDurationDraw, PathType.CatmullRom).Eased(Ease.Linear).OnUpdate(trail.Extend))
+            .Then(Transform.MoveAlong(eyebrow.GetPathWound(), eyebrow.GetDurationDraw, PathType.CatmullRom)
+                .Eased(Ease.Linear).OnUpdate(trail.Extend))
             .Call(() => SoundControl.StopSoundEffectLoopCurrent(_soundItemSource))
             .Call(eyebrow.PlayEventTreatment)
             .Wait(0.1f)

@@ -46,7 +46,8 @@ public sealed class SawItem : SegmentTool
 
         foreach (var (index, points) in target.GetPath().Index())
         {
-            var travel = Transform.MoveAlong(points, target.DurationFixByIndex(index), PathType.CatmullRom, onWaypoint: _ => Bite()).OnUpdate(() =>
+            var travel = Transform.MoveAlong(points, target.DurationFixByIndex(index), PathType.CatmullRom, onWaypoint: _ => Bite());
+            travel.OnUpdate(() =>
             {
                 VibrateControl.VibrateSuperSuperSmall();
                 if (TickDuring()) target.PlayAnimationDuringQuest();

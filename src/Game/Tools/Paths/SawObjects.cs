@@ -1,7 +1,7 @@
 namespace Quimbly.Game;
 
 /// <summary>Something to saw off. It ends up on the tray.</summary>
-public abstract class SawObjectBase : SwapTarget
+public abstract class SawObjectBase : StrokeTarget
 {
     internal List<ArrayTransform> _pathMove = [];
 
@@ -29,7 +29,7 @@ public abstract class SawObjectBase : SwapTarget
         PlayActionDoneQuest();
     }
 
-    protected virtual void SetObjectChildTray() => Transform.SetParent(TrayObject.Instance.GetTrayPosPutItem);
+    protected virtual void SetObjectChildTray() => HandToTray(Transform);
 }
 
 /// <summary>A tooth whose own animation takes it to the tray while it is being cut.</summary>
@@ -41,11 +41,10 @@ public sealed class TeethSawObject : SawObjectBase
     public override void StartPlayAnim()
     {
         base.StartPlayAnim();
-        _skeleton.State.SetAnimation(0, _animationTeeth, false);
-        _skeleton.TimeScale = 1;
+        _skeleton.Play(_animationTeeth);
     }
 
-    protected override void SetObjectChildTray() => _skeleton.Transform.SetParent(TrayObject.Instance.GetTrayPosPutItem);
+    protected override void SetObjectChildTray() => HandToTray(_skeleton.Transform);
 }
 
 /// <summary>A horn that falls once it is cut, and reports when it has landed.</summary>

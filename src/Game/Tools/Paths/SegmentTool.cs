@@ -32,14 +32,12 @@ public abstract class SegmentTool : TargetTool
         _time = 0;
     }
 
-    /// <summary>The probe, which complains of a target of another kind.</summary>
+    /// <summary>The probe, which logs whatever it touches.</summary>
     protected T? CheckWound<T>() where T : InteractBase
     {
-        var target = Probe<T>(out var collider);
-        if (collider is null) return null;
+        if (Physics.OverlapCircle(_posCheckRay.Position, _radiusCheckRay, _layerMaskInteract) is not { } collider) return null;
         Log.Info(collider.Object.Name);
-        if (target is null) Log.Info("The object does not implement WoundObject.");
-        return target;
+        return TargetProbe.As<T>(collider, NotAWound);
     }
 
     /// <summary>Appends the way to a segment's first point and the <paramref name="travel"/> along it with the tool running.</summary>

@@ -25,8 +25,7 @@ public sealed class WeldItem : SegmentTool
     {
         var trail = new MaskTrail(_posCheckRay, line.CreateMask);
         var timeline = BeginTimeline()
-            .Then(Transform.MoveTo(line.GetPointStart.Position, SnapTime))
-            .With(Transform.RotateTo(line.GetPointStart.Angle, SnapTime))
+            .ThenPose(Transform, line.GetPointStart, SnapTime)
             .Call(trail.Begin);
 
         foreach (var (index, points) in line.GetPathWound().Index())

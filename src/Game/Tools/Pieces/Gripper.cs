@@ -163,6 +163,4 @@ public sealed class Gripper : ItemObject
         SoundManager.Instance.PlaySoundEffect(_soundGriper);
         PlayAnimationMix(animation, false, 1);
     }
-
-    private Vector2 PlaceWithTipOn(Transform point) => Transform.Position - _posCheckRay.Position + point.Position;
 }

@@ -12,7 +12,7 @@ public sealed class StepQuestGripper
     public EditorEvent eventDoneObjectOnChar = [];
 }
 
-/// <summary>Brings pieces over the tray and waits for their put positions. The tray carries one load, so one step at most may use it.</summary>
+/// <summary>Waits for its put positions. The tray carries one load, so one step at most may bring its piece that way.</summary>
 public sealed class GripperQuest : QuestBase
 {
     internal List<StepQuestGripper> _listActionItemGripper = [];

@@ -29,7 +29,8 @@ public abstract class PieceObject : InteractBase
     public virtual void UpDateSortingLayer(string? orderLayer, int sortingOrder)
     {
         if (orderLayer is null) return;
-        foreach (var (index, sprite) in _spriteRenderers.Index()) (sprite.SortingLayer, sprite.SortingOrder) = (orderLayer, sortingOrder + index);
+        foreach (var (index, sprite) in _spriteRenderers.Index())
+            (sprite.SortingLayer, sprite.SortingOrder) = (orderLayer, sortingOrder + index);
     }
 
     /// <summary>The tongs have it firmly.</summary>

@@ -27,7 +27,8 @@ public abstract class PosPutPiece : InteractBase
     public override void InitLayerStart(SpriteRenderer? spriteLayer)
     {
         if (spriteLayer is null) Log.Error("null sprite renderer layer posput piece");
-        else if (_spriteLayer is not null) (_spriteLayer.SortingLayer, _spriteLayer.SortingOrder) = (spriteLayer.SortingLayer, spriteLayer.SortingOrder);
+        else if (_spriteLayer is not null)
+            (_spriteLayer.SortingLayer, _spriteLayer.SortingOrder) = (spriteLayer.SortingLayer, spriteLayer.SortingOrder);
     }
 
     public void StartPutObjectOnPos() => StartInteractObject();

@@ -65,7 +65,7 @@ public class StickObject : PulledObjectBase
     private void ComeOut()
     {
         TurnTriggerObject(false);
-        foreach (var node in _objectsDisableAfterDoneQuest) node.Active = false;
+        _objectsDisableAfterDoneQuest.SetActive(false);
         PlayEventAnimationDone();
         foreach (var sprite in _spriteRenderer)
             (sprite.SortingOrder, sprite.MaskInteraction) = (Math.Clamp(sprite.SortingOrder + _layerStick, 0, 1000), MaskInteraction.None);

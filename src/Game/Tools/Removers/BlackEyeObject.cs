@@ -35,8 +35,7 @@ public sealed class BlackEyeObject : InteractBase, IStrawInteract
             .Wait(0.1f)
             .OnComplete(() =>
             {
-                PlayEventAnimationDone();
-                PlayActionDoneQuest();
+                Finish();
                 actionDoneInteract();
             });
     }

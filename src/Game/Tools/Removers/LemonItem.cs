@@ -36,8 +36,7 @@ public sealed class LemonItem : TargetTool
     }
 
     private void SetupLighterBurnCandle(MouthMonster monster) => BeginTimeline()
-        .Then(Transform.MoveTo(monster.GetPosInteract.Position, _timeMoveTarget))
-        .With(Transform.RotateTo(monster.GetPosInteract.Angle, _timeMoveTarget))
+        .ThenPose(Transform, monster.GetPosInteract, _timeMoveTarget)
         .With(Transform.ScaleTo(monster.GetPosInteract.WorldScale, _timeMoveTarget))
         .Call(() =>
         {

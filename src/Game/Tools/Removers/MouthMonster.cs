@@ -18,7 +18,6 @@ public sealed class MouthMonster : InteractBase
     {
         _mouthMonsterModel.Active = false;
         _teethObject?.Active = true;
-        PlayEventAnimationDone();
-        PlayActionDoneQuest();
+        Finish();
     }
 }

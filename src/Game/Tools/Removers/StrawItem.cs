@@ -28,7 +28,7 @@ public sealed class StrawItem : TargetTool
 
     private void SetupHammerReadyHitBone(IStrawInteract target)
     {
-        var onTarget = target.GetPosInteract().Position + Transform.Position - _posCheckRay.Position;
+        var onTarget = PlaceWithTipOn(target.GetPosInteract());
         BeginTimeline()
             .Then(Transform.MoveTo(onTarget, 0.2f))
             .Then(Transform.MoveTo(onTarget - Vector2.UnitX, 0.2f))
@@ -41,8 +41,7 @@ public sealed class StrawItem : TargetTool
             .Wait(0.1f)
             .OnComplete(() =>
             {
-                SoundManager.Instance.PlaySoundEffectArray(_soundItem);
-                Jolt();
+                Jolt(_soundItem);
                 target.StrawInteract(() =>
                 {
                     UnlockControl();

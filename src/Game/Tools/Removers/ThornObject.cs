@@ -19,8 +19,7 @@ public class ThornObject : InteractBase
     public override void StartInteractObject()
     {
         base.StartInteractObject();
-        _skeleton.State.SetAnimation(_anim is null ? 0 : layer, _anim ?? _animationThorn, false);
-        _skeleton.TimeScale = 1;
+        _skeleton.Play(_anim ?? _animationThorn, track: _anim is null ? 0 : layer);
     }
 
     public void WeldingStartBurn() => StartInteractObject();
@@ -33,9 +32,5 @@ public class ThornObject : InteractBase
 
     public float GetDurationDelayAfterHit() => _durationDelayAfterDone;
 
-    protected virtual void DoneHitObject()
-    {
-        PlayEventAnimationDone();
-        PlayActionDoneQuest();
-    }
+    protected virtual void DoneHitObject() => Finish();
 }

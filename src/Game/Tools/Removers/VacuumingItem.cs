@@ -28,6 +28,8 @@ public sealed class VacuumingItem : TargetTool
         SoundControl.StopSoundEffectLoopCurrent(_audioSource);
     }
 
+    protected override void DragItemOnActiveQuest(Vector2 point) => DragItem(point);
+
     protected override void FindTarget()
     {
         if ((_iVacuumingClean = Probe<IVacuumingClean>()) is { } target) SetupVacuuming(target);

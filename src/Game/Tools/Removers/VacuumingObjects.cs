@@ -31,16 +31,14 @@ public sealed class BrainCrackObject : VacuumingObjectBase
     public override void StartVacuumingClean(Transform posClean)
     {
         StartInteractObject();
-        _sequenceClean = new Sequence(this).Then(Transform.MoveTo(posClean.Position, _durationClean)).With(Transform.ScaleTo(0, _durationClean));
+        _sequenceClean = new Sequence(this)
+            .Then(Transform.MoveTo(posClean.Position, _durationClean))
+            .With(Transform.ScaleTo(0, _durationClean));
     }
 
     public override float GetDurationClean() => _durationClean;
 
-    public override void DoneVacuumingClean()
-    {
-        PlayEventAnimationDone();
-        PlayActionDoneQuest();
-    }
+    public override void DoneVacuumingClean() => Finish();
 
     protected override void OnDestroy()
     {

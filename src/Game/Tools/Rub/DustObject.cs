@@ -25,8 +25,7 @@ public sealed class DustObject : InteractBase
     public void DoneQuestSpray()
     {
         TurnTriggerObject(false);
-        PlayEventAnimationDone();
-        PlayActionDoneQuest();
+        Finish();
     }
 
     /// <summary>The bubbles go near the dust's own spot, wherever the tool's <paramref name="position"/> is.</summary>
@@ -44,11 +43,7 @@ public sealed class SoapBubbles : Component
     internal Skeleton _skeleton = null!;
     internal string _animationSoapBubbles = "";
 
-    protected override void OnStart()
-    {
-        _skeleton.State.SetAnimation(0, _animationSoapBubbles, loop: true);
-        _skeleton.TimeScale = 1;
-    }
+    protected override void OnStart() => _skeleton.Play(_animationSoapBubbles, loop: true);
 }
 
 /// <summary>The patient as a whole: it takes its clean material when the foaming is done.</summary>

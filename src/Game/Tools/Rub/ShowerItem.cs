@@ -41,6 +41,6 @@ public sealed class ShowerItem : SpongeItem
             if (distance < least) (_collider2DTemp, least) = (collider, distance);
         }
 
-        return _collider2DTemp?.Object.Tag == TagInfor.GetTagInteract ? _collider2DTemp.Get<DustObject>() : null;
+        return TargetProbe.As<DustObject>(_collider2DTemp);
     }
 }

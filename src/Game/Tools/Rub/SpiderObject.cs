@@ -30,29 +30,22 @@ public sealed class SpiderPoint : TowelObjectBase
 }
 
 /// <summary>Falls off when the last of its points is cleaned.</summary>
-public sealed class SpiderObject : Component
+public sealed class SpiderObject : FallingProp
 {
     internal SpiderPoint[] _arrSpiderPoint = [];
-    internal Body _rigidbody2D = null!;
     internal float _durationDrop = 2;
 
-    private Routine? _dropRoutine;
     private int _numberSpider;
     private Tween? _tweenShake;
 
     public void DropSpider()
     {
-        _rigidbody2D.Kind = BodyKind.Dynamic;
+        Tumble();
         ShakeRotate();
-        _rigidbody2D.AddTorqueImpulse(5);
-        _dropRoutine = StartRoutine(Vanish());
+        VanishAfter(_durationDrop);
     }
 
-    public void ShakeRotate()
-    {
-        _tweenShake?.Kill();
-        _tweenShake = Transform.ShakeRotation(0.4f, 5);
-    }
+    public void ShakeRotate() => Rattle(ref _tweenShake);
 
     protected override void OnStart()
     {
@@ -60,21 +53,8 @@ public sealed class SpiderObject : Component
         foreach (var point in _arrSpiderPoint) point.InitSpiderPoint(CountPoint);
     }
 
-    protected override void OnDestroy()
-    {
-        _dropRoutine?.Stop();
-        _tweenShake?.Kill();
-    }
-
     private void CountPoint()
     {
         if (_numberSpider > 0 && --_numberSpider == 0) DropSpider();
-    }
-
-    private IEnumerator<Wait> Vanish()
-    {
-        yield return Wait.Seconds(_durationDrop);
-        _tweenShake?.Kill();
-        Object.Destroy();
     }
 }

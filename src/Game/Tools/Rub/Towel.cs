@@ -9,9 +9,8 @@ public sealed class Towel : ItemObject
     internal AudioClip? _soundTowel;
     internal AudioSource _soundTowelSource = null!;
 
-    private Vector2 _oldPosCheckDistance;
+    private readonly RubGauge _gauge = new();
     private ITowelClean? _iTowelClean;
-    private float _distanceCheck;
     private float _smoothTimeCurrent;
 
     protected override ItemType? FixedType => ItemType.Towel;
@@ -26,7 +25,7 @@ public sealed class Towel : ItemObject
     public override void MoveObjectStartPosSmooth(Action? actionItemMoveEnd)
     {
         base.MoveObjectStartPosSmooth(actionItemMoveEnd);
-        (_smoothTimeCurrent, _iTowelClean) = (0, null);
+        _smoothTimeCurrent = 0;
         SoundControl.StopSoundEffectLoopCurrent(_soundTowelSource);
     }
 
@@ -38,17 +37,14 @@ public sealed class Towel : ItemObject
 
     private void CheckWound()
     {
-        var (target, tip) = (Probe<ITowelClean>(), _posCheckRay.Position);
-        var stayed = target is not null && target == _iTowelClean;
-        var travel = stayed ? Vector2.Distance(_oldPosCheckDistance, tip) : 0;
-        (_iTowelClean, _oldPosCheckDistance, _distanceCheck) = (target, tip, stayed ? _distanceCheck + travel : 0);
-
-        if (travel > 0) SoundControl.PlaySoundEffectLoop(_soundTowelSource, _soundTowel);
+        var target = Probe<ITowelClean>();
+        var (moved, stepDue) = _gauge.Measure(_posCheckRay.Position, target is not null && target == _iTowelClean, _rangeUpdateWound);
+        _iTowelClean = target;
+        if (moved) SoundControl.PlaySoundEffectLoop(_soundTowelSource, _soundTowel);
         else SoundControl.StopSoundEffectLoopCurrent(_soundTowelSource);
 
-        if (!stayed || _distanceCheck < _rangeUpdateWound) return;
+        if (!stepDue) return;
         PlayAnimationMix(_animationTowel, loop: false, 1);
         target!.TowelClean();
-        _distanceCheck = 0;
     }
 }

@@ -29,7 +29,7 @@ public sealed class StampItem : ItemObject
         .Call(() =>
         {
             _stampItemObject!.Interactive();
-            StartRoutine(_sfx.PlayDelayed());
+            if (_sfx.Config is not null) StartRoutine(_sfx.PlayDelayed());
         })
         .Wait(0.5f)
         .Call(() =>

@@ -9,16 +9,10 @@ public sealed class StampItemObject : InteractBase
 
     public void Interactive()
     {
-        if (anim is null || skeleton is null) Report();
-        else skeleton.State.SetAnimation(0, anim, false).Completed += _ => Report();
+        if (anim is null || skeleton is null) Finish();
+        else skeleton.State.SetAnimation(0, anim, false).Completed += _ => Finish();
     }
 
     /// <summary>Counts the quest down from an event list.</summary>
     public void Done() => _stampQuest.DoneQuest();
-
-    private void Report()
-    {
-        PlayEventAnimationDone();
-        PlayActionDoneQuest();
-    }
 }

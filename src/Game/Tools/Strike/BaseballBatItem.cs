@@ -1,7 +1,7 @@
 namespace Item;
 
 /// <summary>Lines its tip up with the target that it touches, winds up and swings about its grip.</summary>
-public sealed class BaseballBatItem : ItemObject
+public sealed class BaseballBatItem : TargetTool
 {
     /// <summary>The bat's angle when the blow lands.</summary>
     public const float SwingAngle = 30;
@@ -13,50 +13,32 @@ public sealed class BaseballBatItem : ItemObject
 
     protected override ItemType? FixedType => ItemType.BaseballBat;
 
+    protected override bool HasTarget => _iBaseballBatHit is not null;
+
     public override void ResetItemToStart()
     {
-        (Transform.LocalPosition, Transform.LocalAngle, _iBaseballBatHit) = (Vector2.Zero, 0, null);
+        ZeroLocalPose();
         base.ResetItemToStart();
     }
 
-    public override void UpdateItemOnDragPhase(Vector2 newPos)
-    {
-        CheckObjectHit();
-        FollowFinger(newPos);
-    }
-
-    public override void DragItemActiveOnActivePhase(Vector2 mousePosition)
-    {
-        CheckObjectHit();
-        DragItemOnActiveQuest(mousePosition);
-    }
-
-    public override void EndDragItemActiveOnActivePhase() => CheckCancelTouch(_iBaseballBatHit is not null);
-
-    private void DragItemOnActiveQuest(Vector2 finger)
-    {
-        if (_iBaseballBatHit is null) FollowFinger(finger);
-    }
+    protected override void FindTarget() => CheckObjectHit();
 
     private void CheckObjectHit()
     {
-        if (_iBaseballBatHit is null && CheckItemTrueOnQuest() && Probe<IBaseballBatHit>() is { } target)
-            SetupHammerReadyHitBone(_iBaseballBatHit = target);
+        if ((_iBaseballBatHit = Probe<IBaseballBatHit>()) is { } target) SetupHammerReadyHitBone(target);
     }
 
     private void SetupHammerReadyHitBone(IBaseballBatHit target)
     {
         var pose = target.GetPosHit();
-        var stance = pose.Position + Transform.Position - _posCheckRay.Position;
-        LockControl();
-        _sequence = new Sequence(this)
-            .Then(Transform.MoveTo(stance, _timeMoveItemToTarget))
+        BeginTimeline()
+            .Then(Transform.MoveTo(PlaceWithTipOn(pose), _timeMoveItemToTarget))
             .With(Transform.ScaleTo(pose.WorldScale, _timeMoveItemToTarget))
             .Wait(0.1f)
             .Then(Transform.RotateTo(-5, 0.15f))
             .Then(Transform.RotateTo(SwingAngle, 0.15f).Eased(Ease.OutBack))
             .Call(target.BaseballBatStartHit)
-            .Call(() => Strike.Impact(_soundItem))
+            .Call(() => Jolt(_soundItem))
             .Wait(target.GetDurationDelayAfterHit())
             .Then(Transform.RotateTo(0, 0.1f))
             .Wait(0.1f)

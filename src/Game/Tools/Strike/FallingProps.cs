@@ -1,82 +1,57 @@
 namespace Quimbly.Game;
 
 /// <summary>A drip that hangs upright, however its holder shakes, until it is dropped.</summary>
-public sealed class Blood : Component
+public sealed class Blood : FallingProp
 {
     internal float _rotationSpeed = 5;
-    internal Body _rigidbody2D = null!;
     internal float _durationDisappear = 2;
-
-    private Routine? _dropRoutine;
 
     public void DropBlood()
     {
         _rigidbody2D.Kind = BodyKind.Dynamic;
         Enabled = false;
-        _dropRoutine ??= StartRoutine(Disappear());
+        VanishAfter(_durationDisappear);
     }
 
     protected override void OnLateUpdate() => Transform.Angle = MathX.LerpAngle(Transform.Angle, 0, _rotationSpeed * Time.Delta);
-
-    private IEnumerator<Wait> Disappear()
-    {
-        yield return Wait.Seconds(_durationDisappear);
-        Object.Destroy();
-    }
 }
 
 /// <summary>A cracked piece of headgear: it rattles, sheds its drips, and falls.</summary>
-public sealed class HatCrackObject : Component
+public sealed class HatCrackObject : FallingProp
 {
     private const float DripGap = 0.3f;
 
-    internal Body _rigidbody2D = null!;
     internal Blood[] _bloods = [];
     internal float _durationDrop = 2;
     internal SpriteRenderer[] _spriteRenderer = [];
 
     private Tween? _shakeRotate;
-    private Routine? _dropRoutine;
 
     public void DropHat()
     {
-        Strike.Tumble(_rigidbody2D, _spriteRenderer);
+        Tumble(_spriteRenderer);
         ShakeRotate();
-        _dropRoutine ??= StartRoutine(Disappear());
+        VanishAfter(_durationDrop);
     }
 
-    public void ShakeRotate()
-    {
-        _shakeRotate?.Kill();
-        _shakeRotate = Transform.ShakeRotation(0.4f, 5);
-    }
+    public void ShakeRotate() => Rattle(ref _shakeRotate);
 
     public void DropBlood()
     {
         foreach (var (index, blood) in _bloods.Index()) Tween.Delay(blood, index * DripGap, blood.DropBlood);
     }
-
-    private IEnumerator<Wait> Disappear()
-    {
-        yield return Wait.Seconds(_durationDrop);
-        _shakeRotate?.Kill();
-        Object.Destroy();
-    }
 }
 
 /// <summary>A chip that tumbles off, and is heard as soon as it is no longer rising.</summary>
-public sealed class ToothPiece : Component
+public sealed class ToothPiece : FallingProp
 {
-    internal Body _rigidbody2D = null!;
     internal SpriteRenderer _spriteRenderer = null!;
     internal AudioClip? _soundDrop;
 
-    private Routine? _dropRoutine;
-
     public void DropTooth()
     {
-        Strike.Tumble(_rigidbody2D, _spriteRenderer);
-        _dropRoutine ??= StartRoutine(SoundWhenFalling());
+        Tumble(_spriteRenderer);
+        _dropRoutine = StartRoutine(SoundWhenFalling());
     }
 
     private IEnumerator<Wait> SoundWhenFalling()

@@ -1,26 +1,12 @@
 namespace Quimbly.Game;
 
-/// <summary>Starts when the blow lands, and is done when the swing is over.</summary>
-public abstract class HammerObjectBase : InteractBase, IHammerHit
+public abstract class HammerObjectBase : HitTarget, IHammerHit
 {
-    internal float _durationDelayAfterHit = 0.2f;
-    internal Transform _posHitObject = null!;
-
-    public virtual float GetDurationDelayAfterHit() => _durationDelayAfterHit;
-
-    public virtual Transform GetPosHit() => _posHitObject;
-
     public virtual void HammerStartHit() => StartHitObject();
 
     public virtual void HammerEndHit() => DoneHitObject();
 
     protected virtual void StartHitObject() => StartInteractObject();
-
-    protected virtual void DoneHitObject()
-    {
-        PlayEventAnimationDone();
-        PlayActionDoneQuest();
-    }
 }
 
 public sealed class MouthHitObject : HammerObjectBase;
@@ -32,7 +18,7 @@ public sealed class EyeMainObject : HammerObjectBase
     protected override void DoneHitObject()
     {
         base.DoneHitObject();
-        if (_soundHitEye is not null) SoundManager.Instance.PlaySoundEffect(_soundHitEye);
+        SoundManager.Instance.PlaySoundEffect(_soundHitEye);
     }
 }
 
@@ -46,14 +32,14 @@ public sealed class TeethObject : HammerObjectBase
     protected override void StartHitObject()
     {
         base.StartHitObject();
-        Strike.KnockLoose(_skeleton, _animationTeeth);
+        KnockLoose(_skeleton, _animationTeeth);
     }
 
     protected override void DoneHitObject()
     {
         base.DoneHitObject();
-        Strike.HandToTray(_skeleton);
-        if (_soundTeethDrop is not null) SoundManager.Instance.PlaySoundEffect(_soundTeethDrop);
+        HandToTray(_skeleton.Transform);
+        SoundManager.Instance.PlaySoundEffect(_soundTeethDrop);
     }
 }
 

@@ -49,14 +49,14 @@ public sealed class ChildItemTong : Component
         var box = Object.GetInParents<TongBoxItem>()!;
         box.LockControl();
         _sequence?.Kill();
-        _sequence = TongsObject.Serve(this, cotton, spot, Close, () => (_cottonObject, _posPutPiece) = (null, null)).OnComplete(box.HandBack);
+        _sequence = TongsObject.Serve(this, cotton, spot, Close, () =>
+        {
+            cotton.EndDrag();
+            _cottonObject = null;
+            spot.DonePuzzle();
+            _posPutPiece = null;
+        }).OnComplete(box.HandBack);
     }
 
-    private void Close() => PlayAnimation(_tongsClose, false, 1);
-
-    private void PlayAnimation(string animationName, bool loop, float timeScale)
-    {
-        _skeleton.State.SetAnimation(0, animationName, loop);
-        _skeleton.TimeScale = timeScale;
-    }
+    private void Close() => _skeleton.Play(_tongsClose);
 }

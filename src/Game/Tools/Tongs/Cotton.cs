@@ -12,8 +12,7 @@ public sealed class MedicalCottonObject : PieceObject
     {
         if (_playAnimation) return;
         _playAnimation = true;
-        _skeleton.State.SetAnimation(0, _animationMedicalRed, false);
-        _skeleton.TimeScale = 1;
+        _skeleton.Play(_animationMedicalRed);
     }
 }
 

@@ -36,8 +36,7 @@ public sealed class TongsObject : ItemObject
         if (CheckItemTrueOnQuest()) _rub.CheckWound(_posCheckRay.Position, _layerMaskInteract, piece);
 
         // The tongs drag more heavily over a wound.
-        var change = (_rub.IsOnWound ? 1 : -1) * _speedChangeValueSmooth * Time.Delta;
-        _smoothTimeCurrent = Math.Clamp(_smoothTimeCurrent + change, _smoothTimeDragMin, _smoothTimeDragMax);
+        _smoothTimeCurrent = Lag(_smoothTimeCurrent, _rub.IsOnWound, _speedChangeValueSmooth, _smoothTimeDragMin, _smoothTimeDragMax);
         FollowFinger(mousePosition, _smoothTimeCurrent);
         piece.UpdateDrag();
         CheckPosPutPiece(piece);
@@ -58,8 +57,8 @@ public sealed class TongsObject : ItemObject
         base.ResetItemToStart();
     }
 
-    /// <summary>The timeline in which tongs bring a piece to a put position and let go of it.</summary>
-    internal static Sequence Serve(Component tongs, PieceObject piece, PosPutPiece spot, Action close, Action forget) => new Sequence(tongs)
+    /// <summary>The timeline in which tongs bring a piece to a put position; <paramref name="laid"/> runs once it lies there.</summary>
+    internal static Sequence Serve(Component tongs, PieceObject piece, PosPutPiece spot, Action close, Action laid) => new Sequence(tongs)
         .Call(() => piece.SortLike(spot.GetSpriteLayerPutPiece))
         .Then(tongs.Transform.MoveTo(spot.GetPosPutPiece.Position, 1))
         .Call(close)
@@ -68,9 +67,7 @@ public sealed class TongsObject : ItemObject
         {
             piece.Transform.SetParent(spot.GetPosPutPiece);
             TrayObject.Instance.TurnTrayQueue(false);
-            spot.DonePuzzle();
-            piece.EndDrag();
-            forget();
+            laid();
         })
         .Wait(0.2f);
 
@@ -94,8 +91,7 @@ public sealed class TongsObject : ItemObject
     });
 
     private Sequence Seize(PieceObject piece, Transform hold) => new Sequence(this)
-        .Then(Transform.MoveTo(hold.Position, 0.2f))
-        .With(Transform.RotateTo(hold.Angle, 0.2f))
+        .ThenPose(Transform, hold, 0.2f)
         .Call(() =>
         {
             PlayAnimationMix(_tongsOpen, false, 1);
@@ -104,13 +100,19 @@ public sealed class TongsObject : ItemObject
 
     private void CheckPosPutPiece(PieceObject piece)
     {
-        if (CheckItemTrueOnQuest() && _posPutPiece is null && (_posPutPiece = Probe<PosPutPiece>()) is not null) MovePieceOnPos(piece, _posPutPiece);
+        if (!CheckItemTrueOnQuest() || _posPutPiece is not null) return;
+        if ((_posPutPiece = Probe<PosPutPiece>()) is { } spot) MovePieceOnPos(piece, spot);
     }
 
     private void MovePieceOnPos(PieceObject piece, PosPutPiece spot)
     {
         LockControl();
-        _sequence = Serve(this, piece, spot, Close, () => (_pieceObject, _posPutPiece) = (null, null)).OnComplete(HandBack);
+        _sequence = Serve(this, piece, spot, Close, () =>
+        {
+            spot.DonePuzzle();
+            piece.EndDrag();
+            (_pieceObject, _posPutPiece) = (null, null);
+        }).OnComplete(HandBack);
     }
 
     private void Close() => PlayAnimationMix(_tongsClose, false, 1);

@@ -9,31 +9,25 @@ internal sealed class WoundRub
     internal AudioClip? _soundTongCotton;
     internal AudioSource _soundTongSource = null!;
 
-    private Vector2 _oldPosCheckDistance;
+    private readonly RubGauge _gauge = new();
     private WoundObject? _woundObject;
-    private float _distanceCheck;
 
     public bool IsOnWound => _woundObject is not null;
 
     public void CheckWound(Vector2 tip, LayerMask layers, PieceObject piece)
     {
-        var wound = TargetProbe.Find<WoundObject>(tip, _radiusCheckWound, layers);
-        var travel = Vector2.Distance(_oldPosCheckDistance, tip);
-        _oldPosCheckDistance = tip;
-        if (wound is null || wound != _woundObject)
-        {
-            (_woundObject, _distanceCheck) = (wound, 0);
-            Hush();
-            return;
-        }
+        var collider = Physics.OverlapCircle(tip, _radiusCheckWound, layers);
+        var wound = TargetProbe.As<WoundObject>(collider);
+        var (moved, stepDue) = _gauge.Measure(tip, wound is not null && wound == _woundObject, _rangeUpdateWound);
+        _woundObject = wound;
 
-        if (travel > 0) SoundControl.PlaySoundEffectOnAudioSource(_soundTongSource, _soundTongCotton);
-        else Hush();
+        // Brushing against something that is no target lets the sound run out.
+        if (moved) SoundControl.PlaySoundEffectOnAudioSource(_soundTongSource, _soundTongCotton);
+        else if (collider is null || TargetProbe.IsTarget(collider)) Hush();
 
-        if ((_distanceCheck += travel) < _rangeUpdateWound) return;
+        if (!stepDue) return;
         piece.ActivePieceAnim();
-        wound.Treatment();
-        _distanceCheck = 0;
+        wound!.Treatment();
     }
 
     public void Hush() => _soundTongSource.Stop();

@@ -32,9 +32,7 @@ public class Bandage : ItemObject
             .With(strip.Transform.ScaleTo(0.8f, duration))
             .OnComplete(() =>
             {
-                SoundManager.Instance.PlaySoundEffect(_soundBandage);
-                VibrateControl.VibrateSuperSmall();
-                strip.EffectStart();
+                strip.Land(_soundBandage);
                 actionEnd();
             }));
     }
@@ -52,18 +50,11 @@ public sealed class BandageRectangle : Bandage
 }
 
 /// <summary>The strip that a bandage leaves.</summary>
-public sealed class BandagePiece : Component
+public sealed class BandagePiece : LaidProp
 {
     internal SpriteRenderer? _spriteRenderer;
-    internal float _scaleShakeValue = 0.1f;
 
-    private Tween? _tweenScale;
-
-    public void ChangeOrderlayer(int order) => _spriteRenderer?.SortingOrder = order;
-
-    public void EffectStart() => _tweenScale = Transform.ShakeScale(0.2f, _scaleShakeValue);
+    public override void ChangeOrderlayer(int order) => _spriteRenderer?.SortingOrder = order;
 
     protected override void OnValidate() => _spriteRenderer ??= Get<SpriteRenderer>();
-
-    protected override void OnDestroy() => _tweenScale?.Kill();
 }

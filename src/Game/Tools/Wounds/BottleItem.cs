@@ -29,13 +29,8 @@ public sealed class BottleItem : TargetTool
 
     private void CheckWound()
     {
-        if (TargetProbe.Overlap(_posBottleMedicineOut.Position, _radiusCheckRay, _layerMaskInteract) is not { } collider) return;
-        if ((_woundObject = collider.Get<WoundObject>()) is not { } wound)
-        {
-            Log.Info("The object does not implement WoundObject.");
-            return;
-        }
-
+        _woundObject = TargetProbe.Find<WoundObject>(_posBottleMedicineOut.Position, _radiusCheckRay, _layerMaskInteract, NotAWound);
+        if (_woundObject is not { } wound) return;
         wound.StartInteractObject();
         SetupBottleApplyMedicine(wound);
     }
@@ -43,10 +38,10 @@ public sealed class BottleItem : TargetTool
     private void SetupBottleApplyMedicine(WoundObject wound)
     {
         var anchor = wound.GetPosPutBandage();
-        Vector2[] circle = [.. Enumerable.Range(0, _pointsCount).Select(i => anchor.Position + MathX.Direction(360f * i / _pointsCount) * _radius)];
+        Vector2[] circle =
+            [.. Enumerable.Range(0, _pointsCount).Select(i => anchor.Position + MathX.Direction(360f * i / _pointsCount) * _radius)];
         BeginTimeline()
-            .Then(Transform.MoveTo(anchor.Position, 0.2f))
-            .With(Transform.RotateTo(anchor.Angle, 0.2f))
+            .ThenPose(Transform, anchor, 0.2f)
             .Call(() =>
             {
                 PlayAnimationMix(_bottleAnim, loop: true, 1);

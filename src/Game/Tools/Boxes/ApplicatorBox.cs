@@ -1,11 +1,5 @@
 namespace Item;
 
-/// <summary>The applicator of a spoon mask: a passive body that a surface knows by its type.</summary>
-public sealed class EraseItem : ItemObject;
-
-/// <summary>The applicator of the powder box.</summary>
-public sealed class PowderItem : ItemObject;
-
 /// <summary>
 /// A tool that flies to its place on the counter once it is the quest's. The player then drags its applicator out, which
 /// springs back at each release.
@@ -18,12 +12,15 @@ public abstract class ApplicatorBox : ItemObject
     internal AudioClip? _soundItem;
     internal AudioSource _soundItemSource = null!;
 
-    private Sequence? _putBack;
+    private Tween? _putBack;
 
     public abstract bool IsOpen { get; }
 
     /// <summary>At rest it lies on its parent's origin.</summary>
     public abstract SceneObject Applicator { get; }
+
+    /// <summary>Where the box stands while it is in use.</summary>
+    protected abstract Transform Place { get; }
 
     public override void ResetItemToStart()
     {
@@ -35,17 +32,12 @@ public abstract class ApplicatorBox : ItemObject
     public override void UpdateItemOnDragPhase(Vector2 newPos)
     {
         Follow(newPos);
-        if (!CheckItemTrueOnQuest()) return;
-        LockControl();
-        _sequence = Open();
+        if (CheckItemTrueOnQuest()) OpenPowderPuffBox();
     }
 
     public override void DragChildItemActiveOnActivePhase(Vector2 mousePosition) => Follow(mousePosition);
 
-    public override void EndDragItemActiveOnActivePhase()
-    {
-        if (IsOpen && CheckItemTrueOnQuest()) PutBack();
-    }
+    public override void EndDragItemActiveOnActivePhase() => MoveSpoonToStartPos();
 
     public override void EndDrag()
     {
@@ -55,22 +47,37 @@ public abstract class ApplicatorBox : ItemObject
         base.EndDrag();
     }
 
-    /// <summary>The timeline from the lock to the unlock.</summary>
-    protected abstract Sequence Open();
+    /// <summary>Appends what follows the flight, which must call <see cref="LendApplicator"/>.</summary>
+    protected abstract void Open(Sequence flight);
 
-    protected Sequence FlyTo(Transform place) => new Sequence(this).Then(Transform.MoveTo(place.Position, FlightSeconds));
+    protected virtual void Follow(Vector2 point)
+    {
+        if (IsOpen) _putBack?.Kill();
+        SmoothMoveHand(IsOpen ? Applicator.Transform : Transform, point, _smoothMoveHand);
+    }
 
-    protected Sequence PutBack()
+    protected virtual void PutBack()
     {
         _putBack?.Kill();
-        return _putBack = new Sequence(this).Then(Applicator.Transform.MoveLocalTo(Vector2.Zero, Beat));
+        _putBack = Applicator.Transform.MoveLocalTo(Vector2.Zero, Beat);
+    }
+
+    protected void LendApplicator()
+    {
+        TurnApplicator(true);
+        UnlockControl();
     }
 
     protected void TurnApplicator(bool turn) => Applicator.Get<ItemObject>()?.TurnTriggerItem(turn);
 
-    private void Follow(Vector2 point)
+    private void OpenPowderPuffBox()
     {
-        if (IsOpen) _putBack?.Kill();
-        SmoothMoveHand(IsOpen ? Applicator.Transform : Transform, point, _smoothMoveHand);
+        LockControl();
+        Open(_sequence = new Sequence(this).Then(Transform.MoveTo(Place.Position, FlightSeconds)));
+    }
+
+    private void MoveSpoonToStartPos()
+    {
+        if (IsOpen && CheckItemTrueOnQuest()) PutBack();
     }
 }
