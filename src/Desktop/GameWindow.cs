@@ -81,8 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
         _screen.Present();
         var timing = new FrameTiming(Stopwatch.GetElapsedTime(start, stepped) - _drawTime, _drawTime, Stopwatch.GetElapsedTime(stepped));
         _lastFrame = start;
-        // A sound server can be slow to answer, so the first picture does not wait for it.
-        _audio ??= new AudioDevice();
+        if (_audio is null) AfterFirstPicture();
         return timing;
     }
 
@@ -105,9 +104,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Begin()
     {
-        Log.Info($"Drawing {(UsesGl ? "with GL" : "on the CPU")} under {SDL_GetCurrentVideoDriver()}.");
         if (UsesGl) SDL_GL_SetSwapInterval(Paced ? 1 : 0);
         _lastFrame = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>A sound server can be slow to answer, so the first picture does not wait for it.</summary>
+    private void AfterFirstPicture()
+    {
+        Log.Info($"Drawing {(UsesGl ? "with GL" : "on the CPU")} under {SDL_GetCurrentVideoDriver()}.");
+        _audio = new AudioDevice();
     }
 
     /// <summary>Holds the frame rate down on a fast display. A late frame is not made up for.</summary>

@@ -36,6 +36,9 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
 
     public event Action? Stepped;
 
+    /// <summary>Runs one frame of so many seconds. The benchmark has a real window do it.</summary>
+    public Action<float> RunFrame { get; set; } = seconds => App.Step(seconds);
+
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("quimbly-").FullName;
 
     public bool IsMobile { get; set; } = true;
@@ -72,7 +75,7 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
     public void StepSeconds(float oneLongFrame)
     {
         UtcNow += TimeSpan.FromSeconds(oneLongFrame);
-        App.Step(oneLongFrame);
+        RunFrame(oneLongFrame);
         ThrowOnUnexpectedErrors();
         Stepped?.Invoke();
     }

@@ -18,6 +18,11 @@ try
         case ["screens"]:
             ScreenSheet.Write();
             return 0;
+        case ["bench", .. var numbers]:
+            return Bench.Run(LevelsOf(numbers)) ? 0 : 1;
+        case ["win", .. var numbers]:
+            Tour.Windowless(LevelsOf(numbers));
+            return 0;
         default:
             Console.Error.WriteLine("""
                 usage: ./lab sheet [N...]   play levels and lay out the start, middle and end of each step
@@ -27,6 +32,8 @@ try
                        ./lab monkey --seed S --minutes M
                                             play like a restless child, and look for dead ends
                        ./lab screens        every screen, popup and ad
+                       ./lab win [N...]     win levels one after another, with no window
+                       ./lab bench [N...]   play levels in a real window, and hold the costs against their targets
                 """);
             return 2;
     }

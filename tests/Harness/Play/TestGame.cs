@@ -7,12 +7,14 @@ internal sealed class TestGame : IDisposable
 {
     /// <param name="levels">The game's own unless given.</param>
     /// <param name="remote">Remote settings to override, as an anonymous object.</param>
-    public TestGame(IReadOnlyList<Level>? levels = null, object? remote = null, int seed = 1, string? version = null)
+    public TestGame(
+        IReadOnlyList<Level>? levels = null, object? remote = null, int seed = 1, string? version = null, Action<TestApp>? prepare = null)
     {
         var game = (levels is null ? Clinic.App : Clinic.With(levels)) with { Starting = () => Services = LocalServices.Install(isolated: true) };
         App = new TestApp(game with { Version = version ?? game.Version }, seed, host =>
         {
             if (remote is not null) File.WriteAllText(Path.Combine(host.DataFolder, "remote-settings.json"), JsonSerializer.Serialize(remote));
+            prepare?.Invoke(host);
         });
         Player = new Player(App);
         Player.ReachMenu();

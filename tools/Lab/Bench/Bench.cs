@@ -1,0 +1,141 @@
+using System.Diagnostics;
+
+namespace Quimbly.Lab;
+
+/// <summary>Plays the game in a real window, and prints what it costs beside the targets.</summary>
+internal static class Bench
+{
+    private const double Megabyte = 1 << 20;
+
+    /// <summary>The later passes are only there for memory, and draw one frame in this many to save minutes.</summary>
+    private const int LaterStride = 12;
+
+    /// <summary>Megabytes by which resident memory wanders when nothing leaks.</summary>
+    private const double MemoryNoise = 5;
+
+    /// <summary>False when a target is missed.</summary>
+    public static bool Run(IReadOnlyList<Level> levels)
+    {
+        var launch = Enumerable.Range(0, 3).Select(_ => TimeToFirstFrame()).Percentile(50);
+        var windowless = TimeToWin(levels);
+
+        using var meter = new Meter();
+        var (costs, peak, growth) = ThreePasses(meter, levels);
+        var background = BackgroundFrames(meter).Percentile(50);
+        var stroke = StrokeFrames(meter).Percentile(99);
+
+        var heaviest = costs.MaxBy(cost => cost.Median)!;
+        Console.WriteLine($"\n{levels.Count} levels at 540x960, {(meter.UsesGl ? "with GL" : "on the CPU")}");
+        Console.WriteLine($"{"background-only frame",-46}{background,9:0.00} ms");
+        Console.WriteLine($"{$"median frame, level {heaviest.Number}",-46}{heaviest.Median,9:0.00} ms");
+        bool[] met =
+        [
+            Check("  against the background", heaviest.Median / background, 3, "x"),
+            Worst("99th percentile frame", cost => cost.Slow, 12, "ms"),
+            Worst("game logic per frame", cost => cost.Logic, 0.5, "ms"),
+            Worst("allocated in a steady frame", cost => cost.Bytes, 1024, "B"),
+            Worst("level start from the tap", cost => cost.Start, 150, "ms"),
+            Check("fast stroke, widest brush, 99th percentile", stroke, 16.6, "ms"),
+            Check("first frame after launch, median of 3", launch, 1000, "ms"),
+            Check("resident memory at its peak", peak, 350, "MB"),
+            Check("  growth from the second pass to the third", growth, MemoryNoise, "MB"),
+            Check("all won without a window", windowless, 30, "s"),
+        ];
+        return !met.Contains(false);
+
+        bool Worst(string what, Func<LevelCost, double> measure, double limit, string unit) =>
+            Check($"{what}, level {costs.MaxBy(measure)!.Number}", costs.Max(measure), limit, unit);
+    }
+
+    private static bool Check(string what, double value, double limit, string unit)
+    {
+        Console.WriteLine($"{what,-46}{value,9:0.00} {unit,-3} limit {limit,-6}{(value <= limit ? "ok" : "MISSED")}");
+        return value <= limit;
+    }
+
+    /// <summary>The times are those of the first pass, when each level is met cold, as a player meets it.</summary>
+    private static (List<LevelCost> Costs, double Peak, double Growth) ThreePasses(Meter meter, IReadOnlyList<Level> levels)
+    {
+        using var tour = new Tour(meter.Attach);
+        var costs = new List<LevelCost>();
+        Console.WriteLine(LevelCost.Heading);
+        foreach (var level in levels)
+        {
+            costs.Add(LevelCost.Of(level, meter.Record(() => tour.Play(level))));
+            Console.WriteLine(costs[^1]);
+        }
+
+        meter.Stride = LaterStride;
+        var (second, third) = (ResidentAfterPass(), ResidentAfterPass());
+        meter.Stride = 1;
+        return (costs, Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, third - second);
+
+        double ResidentAfterPass()
+        {
+            foreach (var level in levels) meter.Record(() => tour.Play(level));
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return Environment.WorkingSet / Megabyte;
+        }
+    }
+
+    private static IEnumerable<double> BackgroundFrames(Meter meter)
+    {
+        using var app = new TestApp(prepare: meter.Attach);
+        new SceneObject("room").Add(new Image { Size = Stage.Size, Sprite = Level.All[0].ToData().backgroundSprite });
+        return meter.Record(() => app.Step(2000)).Select(sample => sample.Total);
+    }
+
+    /// <summary>The towel wipes a sheet larger than a patient, to and fro, crossing it in a sixth of a second.</summary>
+    private static IEnumerable<double> StrokeFrames(Meter meter)
+    {
+        var level = new FixtureLevel(
+            """<rect id="sheet" x="140" y="350" width="800" height="1000" fill="#8a5a3c"/>""", build => build.RubAway(ItemType.TowelDraw, "sheet"));
+        using var game = new TestGame([level], prepare: meter.Attach);
+        game.Player.Pick(level.Number);
+        var (surface, painting) = (Scene.Find<PaintSurface>()!, false);
+        surface.Painted += _ => painting = true;
+        game.Player.PlayStep(stop: () => painting);
+        game.App.DragTo(Stage.At(140, 400), 0.5f);
+        return meter.Record(() =>
+        {
+            for (var row = 1; row <= 12; row++) game.App.DragTo(Stage.At(row % 2 == 0 ? 140 : 940, 400 + row * 80), 1 / 6f);
+        }).Select(sample => sample.Total);
+    }
+
+    /// <summary>Milliseconds until a fresh process of the game logs that it is drawing, which it does after its first picture.</summary>
+    private static double TimeToFirstFrame()
+    {
+        var home = Directory.CreateTempSubdirectory("quimbly-bench-");
+        var log = Path.Combine(home.FullName, "console.log");
+        var start = Program("Quimbly.Desktop.dll");
+        start.Environment["QUIMBLY_HOME"] = home.FullName;
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        try
+        {
+            while (!File.Exists(log) || !File.ReadAllText(log).Contains("Info: Drawing "))
+                if (game.WaitForExit(5) || clock.Elapsed.TotalSeconds > 60) throw new InvalidOperationException("The game showed no picture.");
+            return clock.Elapsed.TotalMilliseconds;
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            home.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Seconds. It has a process of its own, so that neither it nor the window's run warms the other up.</summary>
+    private static double TimeToWin(IEnumerable<Level> levels)
+    {
+        var clock = Stopwatch.StartNew();
+        using var run = Process.Start(Program("Quimbly.Lab.dll", ["win", .. levels.Select(level => $"{level.Number}")]))!;
+        run.WaitForExit();
+        return run.ExitCode == 0 ? clock.Elapsed.TotalSeconds : throw new InvalidOperationException("A level was not won.");
+    }
+
+    private static ProcessStartInfo Program(string assembly, params string[] arguments) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments]);
+}
