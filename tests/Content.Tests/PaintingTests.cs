@@ -156,6 +156,21 @@ public class PaintingTests
     }
 
     [Fact]
+    public void ABrushLetGoOverAButtonStillPaintsWhenItIsDraggedOn()
+    {
+        using var game = Playing(level => level.RubAway(ItemType.Iron, "creases"));
+        var untouched = SurfaceOf(0).OpenPoints.Count();
+
+        game.App.Press(Hand.ToolFor(Player.Quest!)!.GetCenterLocalPos.Position);
+        game.App.MoveTo(Player.Reachable("settings")!.Transform.Position);
+        game.App.Release();
+        game.App.Press(SurfaceOf(0).OpenPoints.First().Position);
+        game.App.Run(1);
+
+        Assert.True(SurfaceOf(0).OpenPoints.Count() < untouched);
+    }
+
+    [Fact]
     public void AnIronPutBackDuringItsDelayStaysSilent()
     {
         using var game = Playing(level => level.RubAway(ItemType.Iron, "creases"));

@@ -6,7 +6,7 @@ public sealed class ItemMazeMoving : Component
     internal SplineFollower pathFollower = null!;
     internal SpriteRenderer spriteRenderer = null!;
 
-    private bool _isMoved;
+    internal bool _isMoved;
     private bool _isMoveToBoss;
 
     /// <summary>It has set off.</summary>

@@ -40,26 +40,20 @@ internal sealed class TongBoxGesture : Gesture
 /// <summary>Feeds one runner to a boss, as a child would, then wins the prize, and carries it if it comes over the tray.</summary>
 internal sealed class MazeGesture : CarryGesture
 {
-    private bool _bitten;
-
     public override void Frame()
     {
         if (Hand.Controller.Enabled)
         {
             base.Frame();
         }
-        else if (Scene.Find<MazeGameplay>() is not { } maze)
+        else if (Scene.Find<MazeGameplay>() is not { } maze || maze.itemMazeMoving.Any(runner => runner.IsMoving))
         {
-            Hand.LetGo();
-        }
-        else if (maze.itemMazeMoving.Any(runner => runner.IsMoving))
-        {
-            _bitten = true;
             Hand.LetGo();
         }
         else
         {
-            Hand.PressAt(maze.splinePath.First(path => (path == maze.splinePathPrice) == _bitten).Start);
+            var bitten = maze.itemMazeMoving.Any(runner => runner._isMoved);
+            Hand.PressAt(maze.splinePath.First(path => (path == maze.splinePathPrice) == bitten).Start);
         }
     }
 

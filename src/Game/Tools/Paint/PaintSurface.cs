@@ -105,6 +105,9 @@ public abstract class PaintSurface : Component
     private void SelectBrush()
     {
         var tool = Physics.OverlapPoint(_cameraMain.ScreenToWorld(Pointer.Position), ToolLayer)?.Get<ItemObject>();
+
+        // A brush let go over a button is still in the hand, and the next press drags it on from anywhere.
+        tool = GameManager.Instance.GetControllerItem.ItemObject is { } held and not ApplicatorBox ? held : tool;
         if (tool?.GetItemType == itemType) _objectSelected = tool.GetPosCheckRay.Object;
     }
 
