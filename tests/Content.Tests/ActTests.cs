@@ -129,17 +129,22 @@ public sealed class ActTests
     }
 
     [Fact]
-    public void A_syringe_comes_back_as_its_copy_left_it()
+    public void Each_copy_of_a_two_dose_syringe_starts_and_ends_as_the_real_one_is()
     {
-        Act act = null!;
-        using var game = Playing(level =>
-            level.Acts<SyringBlackAnimationAspireQuest>(
-                act = level.Act(ItemType.SyringBlackAnimationAspire, "tummy").DrawUp(filled: 0.5f)));
-        var contents = Tool._skeleton[0]!.Bone("full");
-        Assert.Equal(0, contents.LocalScale.Y);
+        Act[] acts = [];
+        using var game = Playing(level => level.Acts<SyringBlackAnimationAspireQuest>(
+            acts = [.. new[] { "burr-1", "burr-2" }.Select(place => level.Act(ItemType.SyringBlackAnimationAspire, place).DrawUp())]));
+        var real = Tool._skeleton[0]!.Bone("full");
+        var seen = acts.ToDictionary(act => act, _ => new List<float>());
 
-        game.Player.PlayStep();
-        Assert.Equal((0.5f, 0.5f), (contents.LocalScale.Y, _level[act.ToolPart("full")].Transform.LocalScale.Y));
+        game.Player.PlayStep(() =>
+        {
+            foreach (var act in acts.Where(act => _level[act.Hand].Object.Active))
+                seen[act].Add(_level[act.ToolPart("full")].Transform.LocalScale.Y);
+            return false;
+        });
+        Assert.Equal([(0, 0.5f), (0.5f, 1)], seen.Values.Select(shares => (shares[0], shares.Max())).Order());
+        Assert.All(seen.Values, shares => Assert.Equal(real.LocalScale.Y, shares[^1]));
     }
 
     [Fact]

@@ -146,15 +146,14 @@ internal sealed partial class Act
             .Wobble(Body, 7, seconds, Beats(seconds, 0.4f))
             .Meanwhile(() => this.After(seconds).Scale(Hand, 1, 0.2f).After(0.2f));
 
-    /// <summary>Jabs, and presses the plunger until a share of the barrel is <paramref name="left"/>.</summary>
-    public Act Inject(float seconds = 1.1f, float left = 0) => Plunge(left, seconds, Sounds.Inject);
+    /// <summary>Jabs and presses the plunger: half a barrel if the syringe holds two doses, else all of it.</summary>
+    public Act Inject(float seconds = 1.1f) => Plunge(-1, seconds, Sounds.Inject);
 
-    /// <summary>Jabs with an empty barrel, and draws until a share of it is <paramref name="filled"/>.</summary>
-    public Act DrawUp(float seconds = 1.1f, float filled = 1)
-    {
-        var now = Now;
-        return this.At(0).Fill(0, 0, _prefix).At(now).Plunge(filled, seconds, Sounds.Sip);
-    }
+    /// <summary>Jabs and draws up a dose.</summary>
+    public Act DrawUp(float seconds = 1.1f) => Plunge(1, seconds, Sounds.Sip);
+
+    /// <summary>Its contents are gone from now on. For a tool that comes back empty, which else is so when the act ends.</summary>
+    public Act Empty() => this.Hide(ToolPart("full")).Show(ToolPart("empty"));
 
     /// <summary>Strokes of the handle. <paramref name="each"/> writes what every stroke does, counted from 0.</summary>
     public Act Pump(int times = 3, Action<Act, int>? each = null)
@@ -186,69 +185,70 @@ internal sealed partial class Act
             Go(-Ahead * 1.7f, 0.25f, Ease.OutBack, carrying: parts).After(hold)
                 .Jaws(20, 0.1f, _prefix).Drop(parts, Ahead.X > 0 ? -140 : 140, 0.55f).After(0.25f).Jaws(-20, 0.1f, _prefix));
 
-        /// <summary>Fetches hidden parts and presses them on where the drawing has them, which should be the tool's spot.</summary>
-        public Act Bring(string parts, AudioClip? sound = null) =>
-            Ready().Go(Vector2.Zero, 0.1f).Jaws(12, 0.3f, _prefix).Go(-Ahead * 1.4f, 0.3f, carrying: parts).PopIn(parts).Sound(Sounds.Pop).After(0.45f)
-                .Go(-Ahead * 0.3f, 0.45f, carrying: parts).After(0.1f).Go(Vector2.Zero, 0.08f, Ease.InQuad, carrying: parts)
-                .Sound(sound ?? Sounds.Plug).Squash(parts)
-                .Meanwhile(() => this.After(0.2f).Jaws(10, 0.1f, _prefix).Go(-Ahead * 0.8f, 0.3f).Jaws(-22, 0.1f, _prefix));
+    /// <summary>Fetches hidden parts and presses them on where the drawing has them, which should be the tool's spot.</summary>
+    public Act Bring(string parts, AudioClip? sound = null) =>
+        Ready().Go(Vector2.Zero, 0.1f).Jaws(12, 0.3f, _prefix).Go(-Ahead * 1.4f, 0.3f, carrying: parts).PopIn(parts).Sound(Sounds.Pop).After(0.45f)
+            .Go(-Ahead * 0.3f, 0.45f, carrying: parts).After(0.1f).Go(Vector2.Zero, 0.08f, Ease.InQuad, carrying: parts)
+            .Sound(sound ?? Sounds.Plug).Squash(parts)
+            .Meanwhile(() => this.After(0.2f).Jaws(10, 0.1f, _prefix).Go(-Ahead * 0.8f, 0.3f).Jaws(-22, 0.1f, _prefix));
 
-        /// <summary>Stands off and hums until the parts tear loose and fly to its tip; then it swallows them. A magnet, a vacuum.</summary>
-        public Act Attract(string parts, AudioClip? loop = null, AudioClip? caught = null)
+    /// <summary>Stands off and hums until the parts tear loose and fly to its tip; then it swallows them. A magnet, a vacuum.</summary>
+    public Act Attract(string parts, AudioClip? loop = null, AudioClip? caught = null)
+    {
+        const float seconds = 0.9f;
+        Ready().Go(-Ahead * 1.3f, 0.3f, Ease.OutQuad).Running(seconds, loop ?? Sounds.HumLoop)
+            .Wobble(parts, 9, seconds, 7).Wobble(Body, 2, seconds, 7).After(seconds);
+        foreach (var part in Figure.All(parts))
         {
-            const float seconds = 0.9f;
-            Ready().Go(-Ahead * 1.3f, 0.3f, Ease.OutQuad).Running(seconds, loop ?? Sounds.HumLoop)
-                .Wobble(parts, 9, seconds, 7).Wobble(Body, 2, seconds, 7).After(seconds);
-            foreach (var part in Figure.All(parts))
-            {
-                var flight = (_position + Ahead * 0.3f - SpotOf(part)) * Stage.PixelsPerUnit;
-                this.Move(part.Name, flight.X, -flight.Y, 0.12f, Ease.InQuad);
-            }
-
-            return Meanwhile(() => this.After(0.12f).Sound(caught ?? Sounds.Clink).Squash(Body, 0.12f, 0.25f)
-                .Go(-Ahead * 1.7f, 0.2f, Ease.OutQuad, carrying: parts).Shrink(parts, 0.3f).After(0.3f));
+            var flight = (_position + Ahead * 0.3f - SpotOf(part)) * Stage.PixelsPerUnit;
+            this.Move(part.Name, flight.X, -flight.Y, 0.12f, Ease.InQuad);
         }
 
-        /// <summary>Rolls out hidden strips one after another. Each has its pivot at one end and runs along its own x.</summary>
-        public Act Wrap(string strips, float secondsEach = 0.45f)
-        {
-            var all = Ready().Figure.All(strips);
-            return Running(all.Length * (secondsEach + 0.2f), Sounds.WrapLoop).Meanwhile(() =>
-            {
-                foreach (var strip in all)
-                {
-                    _spot = strip.Transform.Position;
-                    Go(Vector2.Zero, 0.2f, tilt: 25).Unroll(strip.Name, secondsEach);
-                    _spot = strip.Transform.ToWorld(Vector2.UnitX * strip.Drawn.Whole.Bounds.Max.X);
-                    Go(Vector2.Zero, secondsEach, tilt: -25);
-                }
+        return Meanwhile(() => this.After(0.12f).Sound(caught ?? Sounds.Clink).Squash(Body, 0.12f, 0.25f)
+            .Go(-Ahead * 1.7f, 0.2f, Ease.OutQuad, carrying: parts).Shrink(parts, 0.3f).After(0.3f));
+    }
 
-                this.Sound(Sounds.Stick).Squash(strips, 0.06f, 0.3f);
-            });
-        }
-
-        /// <summary>Dips in at each hidden stitch and draws it tight. Takes effect with the first; each takes <paramref name="secondsEach"/>.</summary>
-        public Act Sew(string stitches, float secondsEach = 0.45f) => Ready().Meanwhile(() =>
+    /// <summary>Rolls out hidden strips one after another. Each has its pivot at one end and runs along its own x.</summary>
+    public Act Wrap(string strips, float secondsEach = 0.45f)
+    {
+        var all = Ready().Figure.All(strips);
+        return Running(all.Length * (secondsEach + 0.2f), Sounds.WrapLoop).Meanwhile(() =>
         {
-            foreach (var stitch in Figure.All(stitches))
+            foreach (var strip in all)
             {
-                _spot = SpotOf(stitch);
-                Go(Ahead * 0.2f, secondsEach * 0.45f, Ease.InQuad, 10).Sound(Sounds.Stitch).PopIn(stitch.Name, 0.25f)
-                    .Go(-Ahead * 0.8f, secondsEach * 0.55f, Ease.OutQuad, -14);
+                _spot = strip.Transform.Position;
+                Go(Vector2.Zero, 0.2f, tilt: 25).Unroll(strip.Name, secondsEach);
+                _spot = strip.Transform.ToWorld(Vector2.UnitX * strip.Drawn.Whole.Bounds.Max.X);
+                Go(Vector2.Zero, secondsEach, tilt: -25);
             }
+
+            this.Sound(Sounds.Stick).Squash(strips, 0.06f, 0.3f);
         });
+    }
 
-    /// <summary>Stretches, quivers and lets fly a hidden part, drawn where it hits. Takes effect at the hit.</summary>
+    /// <summary>Dips in at each hidden stitch and draws it tight. Takes effect with the first; each takes <paramref name="secondsEach"/>.</summary>
+    public Act Sew(string stitches, float secondsEach = 0.45f) => Ready().Meanwhile(() =>
+    {
+        foreach (var stitch in Figure.All(stitches))
+        {
+            _spot = SpotOf(stitch);
+            Go(Ahead * 0.2f, secondsEach * 0.45f, Ease.InQuad, 10).Sound(Sounds.Stitch).PopIn(stitch.Name, 0.25f)
+                .Go(-Ahead * 0.8f, secondsEach * 0.55f, Ease.OutQuad, -14);
+        }
+    });
+
+    /// <summary>Draws the sling, quivers and lets its berry fly as a hidden part, drawn where it hits. Takes effect at the hit.</summary>
     public Act Shoot(string shot)
     {
-        var flight = SpotOf(Figure[shot]) - _spot;
-        var (back, pull) = (-flight * Stage.PixelsPerUnit, -flight.Normalized() * 0.7f);
-        Ready().Go(Vector2.Zero, 0.1f).Move(shot, back.X, -back.Y, 0).PopIn(shot, 0.2f).After(0.2f)
-            .Sound(Sounds.Pull).Scale(Hand, 0.9f, 1.15f, 0.6f).Go(pull, 0.6f, Ease.OutQuad, carrying: shot).Wobble(Body, 2, 0.35f, 4)
-            .After(0.35f);
-        var path = (flight - pull) * Stage.PixelsPerUnit;
-        return this.Sound(Sounds.Twang).Move(shot, path.X, -path.Y, 0.25f, Ease.Linear).Scale(Hand, 1, 0.25f, Ease.OutElastic)
-            .Go(Vector2.Zero, 0.25f, Ease.OutElastic).Sound(Sounds.Bonk).Burst(shot, Bits.Sparks).Drop(shot, -80).Meanwhile(() => { });
+        const float slack = 0.2f;
+        var (berry, band, taut) = (ToolPart("full"), ToolPart("band"), ToolPart("band-taut"));
+        var flight = (SpotOf(Figure[shot]) - _spot) * Stage.PixelsPerUnit;
+        return Ready().Go(Vector2.Zero, 0.1f).Sound(Sounds.Pull).Hide(band).Scale(taut, 1, slack, 0f).Show(taut)
+            .Scale(taut, 1, 0.5f).Push(1, 0.5f, _prefix).After(0.5f).Wobble(Body, 2, 0.3f, 4).After(0.3f)
+            .Sound(Sounds.Twang).Scale(taut, 1, slack, 0.05f).Push(-1, 0.05f, _prefix).After(0.05f)
+            .Hide($"{berry} {taut}").Show(band).Wobble(Body, 9, 0.4f, 3).Later(0.7f, () => this.PopIn(berry, 0.2f))
+            .Move(shot, -flight.X, flight.Y, 0).Show(shot).Move(shot, flight.X, -flight.Y, 0.25f, Ease.Linear).After(0.25f)
+            .Sound(Sounds.Bonk).Burst(shot, Bits.Sparks).Drop(shot, -80).Meanwhile(() => this.After(0.5f));
     }
 
     /// <summary>Lifts the tool and sets it down for good: it turns into the hidden <paramref name="parts"/>.</summary>
@@ -302,8 +302,35 @@ internal sealed partial class Act
         return this;
     }
 
-    private Act Plunge(float share, float seconds, AudioClip sound) =>
-        Ready().Go(-Ahead * 0.8f, 0.35f, Ease.OutQuad).After(0.15f).Go(Ahead * 0.1f, 0.08f, Ease.InQuad)
-            .Sound(sound).Fill(share, seconds, _prefix).Wobble(Body, 1.5f, seconds, 4)
-            .Meanwhile(() => this.After(seconds + 0.1f).Sound(Sounds.Pop).Go(-Ahead * 0.7f, 0.2f, Ease.OutQuad));
+    /// <summary>
+    /// The player may take a step's zones in any order, so the copy learns from the real syringe how full it is. One of two doses
+    /// always comes back half full: after the second, the copy's plunger springs back to match.
+    /// </summary>
+    private Act Plunge(int direction, float seconds, AudioClip sound)
+    {
+        var (contents, plunger) = (Figure[_prefix + "full"].Transform, Figure[_prefix + "push"]);
+        var (drawnBack, now) = (plunger.Transform.LocalPosition, Now);
+        var dose = _tool is ItemType.SyringBlackAnimationInject or ItemType.SyringBlackAnimationAspire ? 0.5f : 1;
+        this.At(0).Cue(() =>
+        {
+            contents.LocalScale = RealTool._skeleton[0]!.Bone("full").LocalScale;
+            plunger.Transform.LocalPosition = PlungerAt(contents.LocalScale.Y);
+        }).At(now);
+
+        return Ready().Go(-Ahead * 0.8f, 0.35f, Ease.OutQuad).After(0.15f).Go(Ahead * 0.1f, 0.08f, Ease.InQuad)
+            .Sound(sound).Cue(() => Fill(contents.LocalScale.Y + direction * dose, seconds)).Wobble(Body, 1.5f, seconds, 4)
+            .Meanwhile(() =>
+            {
+                this.After(seconds + 0.1f).Sound(Sounds.Pop).Go(-Ahead * 0.7f, 0.2f, Ease.OutQuad);
+                if (dose < 1) this.Cue(() => Fill(dose, 0.25f));
+            });
+
+        Vector2 PlungerAt(float share) => drawnBack + ToolMoves.SlideOf(plunger) * (1 - share);
+
+        void Fill(float share, float duration)
+        {
+            contents.ScaleTo(new Vector2(1, share), duration);
+            plunger.Transform.MoveLocalTo(PlungerAt(share), duration);
+        }
+    }
 }

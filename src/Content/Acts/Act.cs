@@ -73,15 +73,17 @@ internal sealed partial class Act : Motion
 
     public float Radius { get; }
 
+    public ItemType Tool => _tool;
+
     /// <summary>The pose in which the real tool covers the copy.</summary>
     public Transform Dock { get; }
-
-    public ItemType Tool => _tool;
 
     /// <summary>The sounds that last, in order. One-shots are cues.</summary>
     public IReadOnlyList<(float Start, float Seconds, AudioClip Clip)> Loops => _loops;
 
     private Figure Figure => Rig.Figure;
+
+    private ItemObject RealTool => Scene.FindAll<ItemObject>().First(tool => tool.GetItemType == _tool);
 
     /// <summary>The copy in the drawing's own axes, for squashing.</summary>
     private string Body => _prefix + "body";
@@ -116,8 +118,7 @@ internal sealed partial class Act : Motion
     public float Finish()
     {
         Ready().At(MathF.Max(Now, Length - 0.35f));
-        if (_tool is ItemType.Grape or ItemType.MilkAnimation or ItemType.PopcornAnimation) this.Hide(ToolPart("full"))
-            .Show(ToolPart("empty"));
+        if (ActTools.ComesBackEmpty(_tool)) Empty();
         if (_mirrored) Flip();
         if (ActTools.IsUsedUp(_tool)) this.Scale(Hand, 0, 0.3f, Ease.InBack);
         else if (_placed) this.Show(Hand).Scale(Hand, 0, 0).Scale(Hand, 1, 0.3f, Ease.OutBack);
@@ -135,20 +136,20 @@ internal sealed partial class Act : Motion
     }
 
     /// <summary>For a finished act whose real tool does not snap: the copy glides out of that tool's pose, and back into it.</summary>
-    public void GlideFrom(Func<ItemObject> realTool)
+    public void Glide()
     {
         const float seconds = 0.2f;
         var arm = Figure[Hand].Transform.Parent!;
         this.At(0).Cue(() =>
         {
-            var tool = realTool();
+            var tool = RealTool;
             (arm.Position, arm.Angle) = (tool.GetPosCheckRay.Position, tool.Transform.Angle - _homeAngle);
             arm.MoveLocalTo(Vector2.Zero, seconds);
             arm.RotateLocalTo(0, seconds);
         });
         this.At(Length - Overlap - seconds).Cue(() =>
         {
-            var tool = realTool();
+            var tool = RealTool;
             arm.MoveTo(tool.GetPosCheckRay.Position, seconds);
             arm.RotateTo(tool.Transform.Angle - _homeAngle, seconds);
             arm.ScaleTo(tool.Transform.WorldScale / ToolKit.DragScale, seconds);

@@ -69,5 +69,5 @@ internal sealed class Level18() : Level(18, CharacterType.Dumpling)
     /// <summary>The nib goes in and the runs draw back up to the eye. Takes effect as the ink begins to flow.</summary>
     private static Act Refill(LevelBuilder level, string side, string name) =>
         level.Act(ItemType.SyringBlackAnimationInject, $"nib-{side}", name)
-            .Inject(1.2f, left: 0.5f).Express("awake", "open").Scale($"run-{side}", 0.7f, 0, 0.9f);
+            .Inject(1.2f).Express("awake", "open").Scale($"run-{side}", 0.7f, 0, 0.9f);
 }

@@ -38,7 +38,7 @@ internal sealed class Level26() : Level(26, CharacterType.Wobbin)
         level.RubAway(ItemType.PaintBrush, "pale-brow pale-skirt", radius: 70).Start(face.EyeHappy).End(face.IdleDonePaintBrush);
 
         level.PlayAct(level.Act(ItemType.IceCream, "lips")
-                .Feed(3, bits: Bits.Drops(0xff84b9, 0xa9f0cd))
+                .Feed(3, bits: Bits.Drops(0xff84b9, 0xa9f0cd)).Empty()
                 .After(0.4f).PopIn("ice", 0.2f).Sound(Sounds.Clink).Wince()
                 .Shiver("head", 7, 0, 0.9f, 9).Wobble("ear-l ear-r antenna", 10, 0.9f, 7)
                 .After(1).Hide("ice").Burst("ice", Bits.Crumbs(0xbdeaff, 0xffffff)).Sound(Sounds.Pop).PopIn("sundae").Smile().Then(0.2f))

@@ -42,7 +42,7 @@ internal static class ActSteps
         public Step PlayAct(Act act)
         {
             act.Finish();
-            act.GlideFrom(() => Scene.FindAll<ItemPlayAnimation>().First(tool => tool.GetItemType == act.Tool));
+            act.Glide();
             var target = act.Site.AddChild("target")
                 .AddTarget(new PlayAnimationObject { _anim = act, layerAnim = 3, _isMixAnim = true }, act.Radius);
             var step = level.Add(new PlayAnimationQuest { _itemType = act.Tool, _listActionItem = [new() { playAnimationObject = target }] });

@@ -7,6 +7,10 @@ internal static class ActTools
     public static bool IsUsedUp(ItemType type) =>
         type is ItemType.Horn or ItemType.LightBulb or ItemType.PotGreenTree or ItemType.Cookies or ItemType.SeaweedAnimation;
 
+    /// <summary>Their drawings have a "full" part and an "empty" one.</summary>
+    public static bool ComesBackEmpty(ItemType type) =>
+        type is ItemType.Grape or ItemType.MilkAnimation or ItemType.PopcornAnimation or ItemType.Milk or ItemType.IceCream;
+
     public static void AddTo(ToolCatalogue tools)
     {
         AddActing(tools);
@@ -27,13 +31,6 @@ internal static class ActTools
         kit.Fit(tool)._audioSource = kit.Voice;
         if (IsUsedUp(tool._itemType)) tool._itemNumberUses = ItemNumberUses.OneTime;
         return tool;
-    }
-
-    /// <summary>Brings a syringe's contents to a share of its barrel, and its plunger with them.</summary>
-    public static T Fill<T>(this T motion, float share, float seconds, string prefix = "") where T : Motion
-    {
-        var contents = motion.Rig.Figure[prefix + "full"];
-        return motion.Push(motion.Rig.Bone(contents).Scale.Y - share, seconds, prefix).Scale(contents.Name, 1, share, seconds);
     }
 
     private static void AddActing(ToolCatalogue tools)
@@ -100,7 +97,8 @@ internal static class ActTools
 
         void Syringe(ItemType type, string start, Func<ItemAnimationBase> tool) => tools.Add(type, kit =>
         {
-            foreach (var (pose, share) in new[] { (empty, 0), (half, 0.5f), (full, 1) }) kit.Rig.Motion(pose).Fill(share, 0);
+            foreach (var (pose, share) in new[] { (empty, 0), (half, 0.5f), (full, 1) })
+                kit.Rig.Motion(pose).Push(kit.Rig.Bone(kit.Figure["full"]).Scale.Y - share, 0).Scale("full", 1, share, 0f);
             kit.Rig.Skeleton.StartAnimation = start;
             kit.Acting(tool())._itemDoneQuest = true;
         });
@@ -121,6 +119,9 @@ internal static class ActTools
                 _animationTurnOff = ToolMoves.Rest,
                 _radiusCheck = 0.3f,
                 objRenderer = kit.Model,
+
+                // It replaces the tool's first sprite, so "full" is the whole tool and comes first in the drawing.
+                spriteChangeWhenBack = ComesBackEmpty(type) ? kit.Figure["empty"].Drawn.Sprite : null,
             }));
         }
     }

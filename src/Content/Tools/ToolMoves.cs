@@ -36,6 +36,13 @@ internal static class ToolMoves
         rig.Motion(Rest).Hide(rig.Figure.Present("jet")).Turn("whole", 0, 0.1f).Scale("whole", 1, 0.1f).Push(0, 0.1f);
     }
 
+    /// <summary>The whole travel of a plunger or button, in the tool's own axes.</summary>
+    public static Vector2 SlideOf(Part push)
+    {
+        var slide = (push.Drawn.Data("slide") ?? "0 12").Split(' ').Select(text => float.Parse(text, CultureInfo.InvariantCulture)).ToArray();
+        return Art.Px(slide[0], slide[1]);
+    }
+
     // The verbs take the prefix of the parts' names, which is empty on a tool and tells the copies in a patient's acts apart.
     extension<T>(T motion) where T : Motion
     {
@@ -53,8 +60,8 @@ internal static class ToolMoves
         public T Push(float share, float seconds, string prefix = "")
         {
             if (motion.Rig.Figure.Find(prefix + "push") is not { } push) return motion;
-            var slide = (push.Drawn.Data("slide") ?? "0 12").Split(' ').Select(text => share * float.Parse(text, CultureInfo.InvariantCulture)).ToArray();
-            var distance = Vector2.TransformNormal(Art.Px(slide[0], slide[1]), motion.Rig.Figure[prefix + "base"].Transform.LocalToWorld) * Stage.PixelsPerUnit;
+            var frame = motion.Rig.Figure[prefix + "base"].Transform.LocalToWorld;
+            var distance = Vector2.TransformNormal(SlideOf(push) * share, frame) * Stage.PixelsPerUnit;
             return motion.Move(push.Name, distance.X, -distance.Y, seconds);
         }
 
