@@ -134,7 +134,7 @@ internal sealed class LevelBuilder
     {
         build(this);
         foreach (var step in _steps) step.Finish();
-        _steps[Math.Max(0, _steps.Count / 2 - 1)].End(_patient.Brighten);
+        _steps[_steps.Count / 2].End(_patient.Brighten);
         Skeleton.Verify();
     }
 

@@ -19,7 +19,8 @@ internal sealed class Level02() : Level(2, CharacterType.Tuskle)
                 face.PlayAnimationHammer1, face.PlayAnimationHammer2, face.PlayAnimationHammer3,
                 face.PlayAnimationHammer4, face.PlayAnimationHammer5, face.PlayAnimationHammer6);
         level.Needle("rip", "stitch-?",
-            face.PlayAnimationNeedle1, face.PlayAnimationNeedle2, face.PlayAnimationNeedle3, face.PlayAnimationNeedle4, face.PlayAnimationNeedle5);
+            face.PlayAnimationNeedle1, face.PlayAnimationNeedle2, face.PlayAnimationNeedle3,
+            face.PlayAnimationNeedle4, face.PlayAnimationNeedle5);
         level.Bottle(graze);
         level.Bandage<BandageRectangeQuest>(graze).Done(level.Hide("seam"));
         level.OnWin(face.PlayAnimationWin);

@@ -4,6 +4,7 @@ namespace Quimbly.Content;
 internal sealed class Level05() : Level(5, CharacterType.Hootle)
 {
     private static readonly Bits Feathers = Bits.Leaves(0xc98a56, 0xfff0d4);
+    private static readonly Bits Grit = Bits.Crumbs(0xf4ecdf, 0xff8a55);
 
     protected override void Build(LevelBuilder level)
     {
@@ -13,14 +14,15 @@ internal sealed class Level05() : Level(5, CharacterType.Hootle)
         level.Always(m => m.Squash("wisp-?", 0.2f, 1.4f).Wobble("wisp-?", 10, 1.4f, 1));
         var soot = level.Dust("soot-?");
 
-        level.Crowbar("slate-?")
-            .DoneEach([.. level.All("dent-?").Select(dent => level.Play(m => m.Burst(dent.Name, Feathers).Shrink(dent.Name, 0.6f)))])
+        level.Crowbar("rubble-?")
+            .DoneEach([.. level.All("mortar-?").Select(mortar => level.Play(m => m.Burst(mortar.Name, Grit).Shrink(mortar.Name)))])
             .Done(owl.PlayAnimationVibrateHead);
-        level.Foam<SprayQuest>(soot, level.Grime(0xbab2c4)).End(level.Hide("wisp-?"), level.Sound(Sounds.Giggle));
+        level.Foam<SprayQuest>(soot, level.Grime(0xd6d0de)).End(level.Hide("wisp-?"), level.Sound(Sounds.Giggle));
         level.Wash<SpongeQuest>(soot).End(owl.PlayAnimationHeadFix);
-        level.Pencil("brow-l brow-r").DoneEach(level.Hide("stubble-l"), level.Hide("stubble-r"));
+        level.Pencil("brow-l brow-r").Setup(level.Show("brow-?-guide"));
         level.Gripper<GlassPiece>("glasses", new PosPutGlasses())
-            .Done(level.Hide("squint-?"), level.Play(m => m.Squash("glasses", 0.08f, 0.5f, 2).Sound(Sounds.Ding)));
+            .Setup(level.Show("squint-? glasses-guide"))
+            .Done(level.Hide("squint-? glasses-guide"), level.Play(m => m.Squash("glasses", 0.08f, 0.5f, 2).Sound(Sounds.Ding)));
         level.OnWin(owl.PlayAnimationWin);
     }
 }

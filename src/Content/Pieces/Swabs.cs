@@ -23,9 +23,10 @@ internal static class Swabs
         cotton._lineZoneInteractNew!.Object.Active = true;
     });
 
-    public static Template Dish<T>() where T : PosPutPiece, new() => new("dish", root => root.AddTarget(new T
+    /// <param name="grip">How far the tongs' hold lies from the middle of what they bring, which is to land in the dish.</param>
+    public static Template Dish<T>(Vector2 grip = default) where T : PosPutPiece, new() => new("dish", root => root.AddTarget(new T
     {
         _spriteLayer = root.Add(new SpriteRenderer { Sprite = Drawing["dish"].Whole, Depth = Piece.Depth - 1 }),
-        _posPutPiece = root.AddChild("anchor", Art.Px(0, -24)).Transform,
+        _posPutPiece = root.AddChild("anchor", Art.Px(0, -24) + grip).Transform,
     }, 1.35f));
 }

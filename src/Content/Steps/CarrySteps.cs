@@ -44,13 +44,11 @@ internal static class CarrySteps
             var quest = new TongsQuest();
             return level.Add(quest, quest.listActionItemTongs, [piece], (_, beat) => new StepQuestTongs
             {
-                objectInteractTemplate = Swabs.Dish<PosPutBulletPiece>(),
+                objectInteractTemplate = Swabs.Dish<PosPutBulletPiece>(part.Transform.Position - whole.Transform.ToWorld(whole.Middle)),
                 objectInteractOnChar = piece,
                 evenStartClamp = beat.Start,
                 evenEndPut = beat.Done,
-            }).Start(piece.SortAsHeld).Done(level.Sound(Sounds.Clink), Settle).Hurts();
-
-            void Settle() => part.Transform.MoveLocalTo(part.Transform.Position - whole.Transform.ToWorld(whole.Middle), 0.15f);
+            }).Start(piece.SortAsHeld).Done(level.Sound(Sounds.Clink)).Hurts();
         }
 
         /// <summary>The tongs take the medical box's cotton, rub the wounds clean and drop it in the dish. React with <see cref="Step.End"/>.</summary>

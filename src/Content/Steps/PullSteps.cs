@@ -28,7 +28,7 @@ internal static class PullSteps
                 new StepQuestCrowbar { stickObject = stick, eventStart = Hinted(stick, beat).Start, eventDuringDrag = beat.During, eventEnd = beat.Done }).Hurts();
         }
 
-        /// <summary>The last <c>data-buried</c> pixels of a stick are unseen until it is drawn out.</summary>
+        /// <summary>The last <c>data-buried</c> pixels of a stick are unseen until it is drawn out. <c>data-ring</c> sizes its marker.</summary>
         public T[] Sticks<T>(string parts, PlierObjectInteractType exit) where T : StickObject, new() =>
             [.. level.All(parts).Select(part => Stick<T>(part, exit))];
 
@@ -82,7 +82,8 @@ internal static class PullSteps
             _soundStickDrop = Sounds.Clink,
         };
 
-        return holder.AddTarget(stick, 0.85f, new Vector2(MathF.Min(0.5f, (bounds.Max.X - buried) / 2), 0));
+        var ring = part.Length("ring") ?? 0.85f;
+        return holder.AddTarget(stick, ring, new Vector2(MathF.Min(ring - 0.35f, (bounds.Max.X - buried) / 2), 0));
     }
 
     private static void Bury(Part part, SceneObject holder, float skin)

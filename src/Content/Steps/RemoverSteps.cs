@@ -34,7 +34,7 @@ internal static class RemoverSteps
         }
 
         /// <summary>
-        /// Squeezes the lemon over a part, from its upper right. Then the part is hidden and <paramref name="reveals"/> shown. Fires
+        /// Squeezes the lemon over a part, from its right. Then the part is hidden and <paramref name="reveals"/> shown. Fires
         /// only the done list; a motion played there can show the part again and send it packing.
         /// </summary>
         public Step Lemon(string monster, string? reveals = null)
@@ -44,7 +44,7 @@ internal static class RemoverSteps
                 _mouthMonsterModel = level[monster].Object,
                 _teethObject = reveals is null ? null : level[reveals].Object,
             });
-            target._posInteractObject = target.Object.AddPose(Art.Px(85, -75), 130, ToolKit.DragScale);
+            target._posInteractObject = target.Object.AddPose(Art.Px(120, -25), 105, ToolKit.DragScale);
 
             var quest = new LemonQuest();
             return level.Add(quest, quest._listActionItem, [target], (mouth, beat) => new StepQuestLemon { mouthMonster = mouth, eventDoneStep = beat.Done })
