@@ -23,7 +23,7 @@ internal static class Swabs
         cotton._lineZoneInteractNew!.Object.Active = true;
     });
 
-    /// <param name="grip">How far the tongs' hold lies from the middle of what they bring, which is to land in the dish.</param>
+    /// <param name="grip">How far the tongs' hold lies from the end that is to land in the dish.</param>
     public static Template Dish<T>(Vector2 grip = default) where T : PosPutPiece, new() => new("dish", root => root.AddTarget(new T
     {
         _spriteLayer = root.Add(new SpriteRenderer { Sprite = Drawing["dish"].Whole, Depth = Piece.Depth - 1 }),

@@ -41,10 +41,11 @@ internal static class CarrySteps
                 _soundClamp = Sounds.Pull,
                 _soundBullet = Sounds.Pop,
             });
+            var nose = part.Transform.ToWorld(new Vector2(0, part.Drawn.Whole.Bounds.Max.Y - 0.55f));
             var quest = new TongsQuest();
             return level.Add(quest, quest.listActionItemTongs, [piece], (_, beat) => new StepQuestTongs
             {
-                objectInteractTemplate = Swabs.Dish<PosPutBulletPiece>(part.Transform.Position - whole.Transform.ToWorld(whole.Middle)),
+                objectInteractTemplate = Swabs.Dish<PosPutBulletPiece>(part.Transform.Position - nose),
                 objectInteractOnChar = piece,
                 evenStartClamp = beat.Start,
                 evenEndPut = beat.Done,
