@@ -8,7 +8,7 @@ internal sealed class Level28() : Level(28, CharacterType.Pomble)
         var face = level.Animate<CharacterAnimationLevel28>();
         level.Always(m => m.Wobble("balloon-skin", 6, 2.2f, 1));
         var paper = Bits.Crumbs(0x8f62e8, 0xbf9cff, 0xffd23c);
-        var jam = Bits.Drops(0xf5476b, 0xff8fa3);
+        var jam = Bits.Drops(0xb558e0, 0x8f9bf5);
 
         var untie = level.Act(ItemType.Scissors, "knot", face._scissor)
             .Snip(3, Bits.Crumbs(0xffd23c)).Drop("ribbon", -30).FadeOut("tether", 0.15f).Express("awake", "open")
