@@ -15,19 +15,21 @@ internal sealed class Level13() : Level(13, CharacterType.Voltz)
         var drained = level.Skeleton.BaseMaterial = new Material();
         drained.SetFloat(Material.Greyscale, Drained);
         level.Always(m => m.Squash("spark-?", 0.3f, 0.8f, 3).Scale("gauge-low", 0, 0.05f).After(0.3f).Scale("gauge-low", 1, 0.05f));
+        level.Always(m => m.OneByOne("snore-?", 0.5f, (snore, z) => snore.Hop(z, 22, 1.2f)));
 
-        beetle.hammer = level.Motion("hammer").Burst("lid", Bits.Crumbs(0xb8602e, 0x843c24)).Squash("body", 0.03f).Wobble("lid", 5, 0.25f).Turn("latch", -80, 0.15f)
+        beetle.hammer = level.Motion("hammer").Burst("lid", Bits.Crumbs(0xb8602e, 0x843c24)).Squash("body", 0.03f).Shrink("snores")
+            .Wobble("lid", 5, 0.25f).Turn("latch", -80, 0.15f)
             .After(0.25f).Sound(Sounds.Boing).Move("lid", -800, -300, 0.5f, Ease.InQuad).Turn("lid", -140, 0.5f)
             .After(0.2f).PopIn("wires", 0.3f).Then().Hide("lid");
         level.Hammer("lid").Start(beetle.Hammer);
 
-        (beetle._pliersWire1, beetle._pliersWire2) = (PlugIn(level, 1, 165, "arm-l"), PlugIn(level, 2, 110, "arm-r"));
-        (beetle._pliersWire3, beetle._pliersWire4) = (PlugIn(level, 3, 180, "leg-r"), PlugIn(level, 4, 95, "leg-l"));
+        (beetle._pliersWire1, beetle._pliersWire2) = (PlugIn(level, 1, "arm-l"), PlugIn(level, 2, "arm-r"));
+        (beetle._pliersWire3, beetle._pliersWire4) = (PlugIn(level, 3, "leg-r"), PlugIn(level, 4, "leg-l"));
         beetle._idleBrainFix = level.Motion("brain_fix").Wobble("ear-l ear-r", 18, 0.8f, 4).Drop("cobweb", 160).Sound(Sounds.Ding);
         level.Pull<PliersQuest>(level.Wires("grip-1 grip-2 grip-3 grip-4"))
             .StartEach(beetle.PlierWire1, beetle.PlierWire2, beetle.PlierWire3, beetle.PlierWire4).End(beetle.BrainFix);
 
-        (beetle._wireUnder1, beetle._wireUnder2) = (PlugIn(level, 5, -71, "foot-l"), PlugIn(level, 6, 71, "foot-r"));
+        (beetle._wireUnder1, beetle._wireUnder2) = (PlugIn(level, 5, "foot-l"), PlugIn(level, 6, "foot-r"));
         level.Pull<Plier2Quest>(level.Wires("grip-5 grip-6")).StartEach(beetle.PlierWireUnder1, beetle.PlierWireUnder2);
 
         beetle.battery = level.Motion("battery").Sound(Sounds.Zap).Burst("cell", Bits.Sparks).Shiver("body", 8, 0, 0.6f, 6)
@@ -38,11 +40,13 @@ internal sealed class Level13() : Level(13, CharacterType.Voltz)
 
         level.Gripper<HeadPhonePiece>("headphones", new PosPutHeadPhone())
             .Done(level.Play(m => m.Squash("headphones", 0.05f, 0.5f, 2).Burst("bolt-?", Bits.Notes).Sound(Sounds.Ring)));
-        level.OnWin(beetle.PlayAnimationWin, level.Play(m => m.Burst("bolt-?", Bits.Notes).Wobble("key", 14, 0.8f), loop: true));
+        level.OnWin(beetle.PlayAnimationWin,
+            level.Play(m => m.Burst("bolt-?", Bits.Notes).Wobble("key", 14, 0.8f).Squash("lamp-?", 0.15f, 0.8f, 2), loop: true));
     }
 
-    /// <summary>A wire swings round to its socket in the pliers' grip, and the limb that it feeds kicks.</summary>
-    private static Motion PlugIn(LevelBuilder level, int wire, float turn, string limb) => level.Motion($"wire_{wire}")
-        .At(0.7f).Hide($"spark-{wire}").After(0.1f).Turn($"wire-{wire}", turn, 0.85f)
-        .At(1.7f).Burst($"grip-{wire}", Bits.Sparks).After(0.2f).Wobble(limb, 16, 0.6f, 3);
+    /// <summary>The pliers push a wire's loose end home. Its lamp lights, and the limb that it feeds kicks.</summary>
+    private static Motion PlugIn(LevelBuilder level, int wire, string limb) => level.Motion($"wire_{wire}")
+        .At(0.7f).Hide($"spark-{wire}").After(0.1f).MoveTo($"end-{wire}", $"lamp-{wire}", 0.85f).Scale($"cord-{wire}", 0, 1, 0.85f)
+        .At(1.65f).Hide($"cord-{wire}").Scale($"loose-{wire}", 0, 0.15f).PopIn($"lamp-{wire}").Burst($"lamp-{wire}", Bits.Sparks)
+        .After(0.25f).Wobble(limb, 16, 0.6f, 3);
 }
