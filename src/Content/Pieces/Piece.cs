@@ -31,9 +31,7 @@ internal sealed class Piece
     {
         var bounds = part.Drawn.Bounds;
         _part = part;
-        _grip = part.Drawn.Data("grip")?.Split(' ').Select(text => float.Parse(text, CultureInfo.InvariantCulture)).ToArray() is [var x, var y]
-            ? Stage.At(x, y)
-            : new Vector2(bounds.Center.X, tool == ItemType.Tongs ? bounds.Min.Y + Bite : bounds.Max.Y - Bite);
+        _grip = Point("grip") ?? new Vector2(bounds.Center.X, tool == ItemType.Tongs ? bounds.Min.Y + Bite : bounds.Max.Y - Bite);
     }
 
     /// <summary>The scale, at most 1, at which a part fits a room.</summary>
@@ -64,6 +62,7 @@ internal sealed class Piece
     public Action Seat(PosPutPiece spot)
     {
         _part.AttachTarget(spot, MathF.Min(_part.RingRadius(), LargestRing));
+        if (Point("seat") is { } seat) spot.Transform.Position = _part.Transform.ToWorld(_part.Local(seat));
         var anchor = spot.Object.AddChild("anchor");
         anchor.Transform.Position = _part.Transform.ToWorld(_part.Local(_grip));
         (spot._posPutPiece, spot._posPutPieceType) = (anchor.Transform, PosPutPieceType.hiddenPiece);
@@ -76,6 +75,11 @@ internal sealed class Piece
             _part.Show();
         };
     }
+
+    private Vector2? Point(string key) =>
+        _part.Drawn.Data(key)?.Split(' ').Select(text => float.Parse(text, CultureInfo.InvariantCulture)).ToArray() is [var x, var y]
+            ? Stage.At(x, y)
+            : null;
 
     private static Skeleton Throb(Part picture)
     {
