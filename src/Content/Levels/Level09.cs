@@ -20,7 +20,8 @@ internal sealed class Level09() : Level(9, CharacterType.Boolie)
         ghost._idle_ChangeColor = level.Motion("change_color").Cue(() => drain(0)).Sound(Sounds.Sparkle)
             .Burst("ribbon", Bits.Sparkles with { Count = 24, Speed = 12 }).At(0.3f);
         ghost._remove_Paper = level.Motion("remove_paper").Wobble("charm", 12, 0.4f, 3)
-            .Then().FlyOff("charm", 620, -160, 0.8f).Sound(Sounds.Pop).Cue(level.Relief.Invoke).Then().PopIn("star-clip").Sound(Sounds.Ding);
+            .Then().FlyOff("charm", 620, -160, 0.8f).Sound(Sounds.Pop).Cue(level.Relief.Invoke)
+            .Then().PopIn("star-clip").Sound(Sounds.Ding);
 
         var lift = level["lift"];
         var floating = level.Root.Add(new CharacterLevel9Logic

@@ -17,13 +17,15 @@ internal sealed class Level10() : Level(10, CharacterType.Flitter)
         level.Pull<Plier2Quest>(level.Tentacles("worm-?")).During(bat.PlayAnimationVibrateBody).Done(bat.PlayAnimationVibrateHead);
 
         var charm = level.Act(ItemType.Cross, "heart", bat._cross = "cross").Express("shut", "rest")
-            .Shine(2.2f).OneByOne("tummy-ache dollop-? jam", 0.4f, (act, part) => act.Shrink(part).Burst(part, Bits.Sparkles).Sound(Sounds.Pop))
+            .Shine(2.2f)
+            .OneByOne("tummy-ache dollop-? jam", 0.4f, (act, part) => act.Shrink(part).Burst(part, Bits.Sparkles).Sound(Sounds.Pop))
             .Then().Smile().Wobble("arm-l", 16, 0.6f).Wobble("arm-r", -16, 0.6f);
         level.Acts<CrossQuest>((charm, bat.PlayAnimationCross)).End(bat.PlayAnimationIdle);
 
         level.Gripper<HatPieceObject>("hat", new PosPutHatObject())
             .Done(level.Hide("dizzy"), level.Play(m => m.Squash("hat", 0.15f, 0.5f, 2).Burst("hat", Bits.Hearts).Sound(Sounds.Giggle)));
-        level.OnWin(bat.PlayAnimationWin, level.Play(m => m.After(0.6f).PopIn("stowaway").Sound(Sounds.Boing).Wobble("stowaway", 12, 3, 5)));
+        level.OnWin(bat.PlayAnimationWin,
+            level.Play(m => m.After(0.6f).PopIn("stowaway").Sound(Sounds.Boing).Wobble("stowaway", 12, 3, 5)));
     }
 
     /// <summary>One half of the pot sheds its jam and is thrown clear, and the ear that was folded under it springs up.</summary>

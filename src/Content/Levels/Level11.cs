@@ -21,7 +21,8 @@ internal sealed class Level11() : Level(11, CharacterType.Mudge)
 
         level.Pull<PliersQuest>(level.Sticks<EarCrackPlier>("carrot", PlierObjectInteractType.MoveOutScreen))
             .Setup(face.PlayAnimationIdleCrack)
-            .End(level.Play(m => m.Burst("ear-plug", Mud).Shrink("ear-plug")), face.PlayAnimationIdleHeadEarDone, level.Play(Patient.Idle, 0, loop: true));
+            .End(level.Play(m => m.Burst("ear-plug", Mud).Shrink("ear-plug")))
+            .End(face.PlayAnimationIdleHeadEarDone, level.Play(Patient.Idle, 0, loop: true));
         level.Foam<SpongeQuest2>(mud, level.Grime(0xe4d8b4)).Done(face.MixAnimationMouthDirty);
         level.Wash<ShowerQuest>(mud)
             .Setup(face.ChangeSkin2Eye)

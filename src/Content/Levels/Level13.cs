@@ -36,7 +36,8 @@ internal sealed class Level13() : Level(13, CharacterType.Voltz)
             .Hide("droop-? gauge-low").Unroll("gauge-full", 0.7f).Wobble("key", 14, 1.4f, 5)
             .After(0.7f).Unroll("cover", 0.3f).Sound(Sounds.Clamp).Hop("body", 40).Burst("gauge", Bits.Sparkles);
         level.MazeTongs<CommonPieceObject>("cell", new CommonPosPutPieceObject())
-            .Done(beetle.PlayAnimationBattery, () => Tween.Value(beetle, Drained, 0, 0.8f, grey => drained.SetFloat(Material.Greyscale, grey)));
+            .Done(beetle.PlayAnimationBattery)
+            .Done(() => Tween.Value(beetle, Drained, 0, 0.8f, grey => drained.SetFloat(Material.Greyscale, grey)));
 
         level.Gripper<HeadPhonePiece>("headphones", new PosPutHeadPhone())
             .Done(level.Play(m => m.Squash("headphones", 0.05f, 0.5f, 2).Burst("bolt-?", Bits.Notes).Sound(Sounds.Ring)));
