@@ -4,7 +4,7 @@ namespace Quimbly.Content;
 internal sealed class Level09() : Level(9, CharacterType.Boolie)
 {
     private static readonly Color Gloom = Color.Hex(0xb6bce0);
-    private static readonly Bits Clay = Bits.Crumbs(0xf29e6a, 0xffcb98, 0xd97c54);
+    private static readonly Bits Clay = Bits.Crumbs(0xe0732c, 0xf59a48, 0xb85420);
 
     protected override void Build(LevelBuilder level)
     {
