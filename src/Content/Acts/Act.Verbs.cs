@@ -193,9 +193,8 @@ internal sealed partial class Act
             .Meanwhile(() => this.After(0.2f).Jaws(10, 0.1f, _prefix).Go(-Ahead * 0.8f, 0.3f).Jaws(-22, 0.1f, _prefix));
 
     /// <summary>Stands off and hums until the parts tear loose and fly to its tip; then it swallows them. A magnet, a vacuum.</summary>
-    public Act Attract(string parts, AudioClip? loop = null, AudioClip? caught = null)
+    public Act Attract(string parts, AudioClip? loop = null, AudioClip? caught = null, float seconds = 0.9f)
     {
-        const float seconds = 0.9f;
         Ready().Go(-Ahead * 1.3f, 0.3f, Ease.OutQuad).Running(seconds, loop ?? Sounds.HumLoop)
             .Wobble(parts, 9, seconds, 7).Wobble(Body, 2, seconds, 7).After(seconds);
         foreach (var part in Figure.All(parts))

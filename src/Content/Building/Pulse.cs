@@ -6,7 +6,7 @@ internal sealed class Pulse : Component
     public float Amount { get; init; } = 0.05f;
 
     /// <summary>Degrees a second, clockwise.</summary>
-    public float Spin { get; init; }
+    public float Spin { get; set; }
 
     protected override void OnUpdate()
     {

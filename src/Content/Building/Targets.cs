@@ -46,6 +46,20 @@ internal static class Targets
         return zone;
     }
 
+    /// <summary>Presses a ring into an oval, to fit an area that is wide or tall. An oval pulses but does not turn.</summary>
+    public static CircleZoneInteract Fitted(this CircleZoneInteract ring, Vector2 radii)
+    {
+        ring.Object.Get<Pulse>()!.Spin = 0;
+        foreach (var line in ring.Object.GetAll<LineRenderer>())
+        {
+            line.Points = [.. line.Points.Select(point => point.Normalized() * radii)];
+            var length = line.Points.Zip([.. line.Points[1..], line.Points[0]], Vector2.Distance).Sum();
+            line.Dash = length / (2 * MathF.Round(length / (2 * line.Dash)));
+        }
+
+        return ring;
+    }
+
     /// <summary>The part's <c>data-ring</c>, a circle marker's own radius, or a ring that clears the part's shapes.</summary>
     public static float RingRadius(this Part part) =>
         Math.Clamp(part.Length("ring") ?? (part.Drawn.IsMarker ? part.Radius : part.Radius + 0.2f), SmallestRadius, LargestRadius);

@@ -3,7 +3,7 @@ namespace Quimbly.Content;
 /// <summary>Crumb slid off the table and onto the hearth, where a mouse moved in.</summary>
 internal sealed class Level20() : Level(20, CharacterType.Crumb)
 {
-    private static readonly Bits Cream = Bits.Drops(0xfffaf0, 0xf0527a);
+    private static readonly Bits Cream = Bits.Drops(0xfffaf0, 0xffc6dd);
     private static readonly Bits Icing = Bits.Drops(0xffb0d0, 0xffffff) with { Size = 0.6f };
 
     protected override void Build(LevelBuilder level)
@@ -41,7 +41,7 @@ internal sealed class Level20() : Level(20, CharacterType.Crumb)
     }
 
     private static Action Crack(LevelBuilder level, int crust) => level.Sound(Sounds.Crack) + level.Hide($"smoke-{crust}")
-        + level.Burst($"crust-{crust}", Bits.Crumbs(0x5e4654, 0x3f2c40, 0xff9440) with { Count = 14 }) + level.Chip($"crust-{crust}");
+        + level.Burst($"crust-{crust}", Bits.Crumbs(0x6b4538, 0x3f2a2c, 0xb98a68) with { Count = 14 }) + level.Chip($"crust-{crust}");
 
     /// <summary>The mouse bolts as the slice comes down into its hole.</summary>
     private static Act Evict(LevelBuilder level, string name) => level.Act(ItemType.Cake, "gap", name).Express("awake", "open")

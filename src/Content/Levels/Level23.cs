@@ -3,7 +3,7 @@ namespace Quimbly.Content;
 /// <summary>Rivet walked through a scrapyard.</summary>
 internal sealed class Level23() : Level(23, CharacterType.Rivet)
 {
-    private static readonly Bits Rust = Bits.Crumbs(0xcf7a40, 0x9c5030);
+    private static readonly Bits Rust = Bits.Crumbs(0xf08c3c, 0xc9602c);
 
     protected override void Build(LevelBuilder level)
     {
@@ -11,7 +11,7 @@ internal sealed class Level23() : Level(23, CharacterType.Rivet)
         face._idleDoneSpoon = Patient.Cheer;
         level.Always(m => m.Turn("wheel-spin", 360, 4, Ease.Linear).Squash("rays", 0.05f, 4, 4).Squash("heart", 0.07f, 4, 5)
             .Squash("fizz", 0.15f, 4, 12).Shiver("moth-hover", 10, 14, 4, 3).Wobble("moth-wings", 18, 4, 16)
-            .At(1).Wobble("clock-rattle", 6, 0.7f, 7));
+            .At(1).Wobble("clock-rattle", 6, 0.7f, 7).At(2.4f).Wobble("kicking", 12, 0.8f, 4));
 
         // The pan goes; its egg lands on his head and slides off.
         var pan = Pull(1, "pan", face._magnet1 = "magnet_1")
@@ -25,8 +25,8 @@ internal sealed class Level23() : Level(23, CharacterType.Rivet)
 
         var open = level.Act(ItemType.SwitchBladeAnimation, "lid-middle", face._switchblade = "switchblade").Express("shut", "rest")
             .Saw(1.7f, "lid-edge").Wobble("tin-lid", 2, 1.7f, 9)
-            .After(1.8f).Sound(Sounds.Twang).FlyOff("tin-lid", -760, -260, 0.6f).PopIn("chicken").Express("awake", "open")
-            .After(0.35f).Sound(Sounds.Squeak).Squash("chicken", 0.18f, 0.5f, 2);
+            .After(1.8f).Sound(Sounds.Twang).FlyOff("tin-lid", -760, -260, 0.6f).Hide("kicking").PopIn("chicken")
+            .Express("awake", "open").After(0.35f).Sound(Sounds.Squeak).Squash("chicken", 0.18f, 0.5f, 2);
         level.Acts<SwitchBladeAnimationQuest>((open, face.Switchblade));
 
         // Rubber stretches: the chicken comes out like a catapult and bounces away, squeaking.
