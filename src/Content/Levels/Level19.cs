@@ -14,7 +14,8 @@ internal sealed class Level19() : Level(19, CharacterType.Puddle)
         level.Always(m => m.Wobble("worm", 12, 1.6f, 2).Wobble("float bather", 7, 1.6f, 1).Shiver("swimmer", 22, 4, 1.6f, 1)
             .Squash("leak", 0.1f, 1.6f, 6));
 
-        level.Acts<PliersAnimationQuest>((Unhook(level, duck._pliers = "pliers"), duck.Pliers)).Setup(duck.IdleStartGame).End(duck.DonePliers);
+        level.Acts<PliersAnimationQuest>((Unhook(level, duck._pliers = "pliers"), duck.Pliers)).Setup(duck.IdleStartGame)
+            .End(duck.DonePliers);
         level.Acts<StrawAnimationQuest>((Drain(level, duck._straw = "straw"), duck.Straw));
 
         var patch = level.Act(ItemType.GripperAnimation, "patch-spot", duck._gripper = "gripper").Express("awake", "open")
@@ -28,7 +29,8 @@ internal sealed class Level19() : Level(19, CharacterType.Puddle)
     }
 
     /// <summary>The hook comes out with a catch far too big for the hole.</summary>
-    private static Act Unhook(LevelBuilder level, string name) => level.Act(ItemType.PliersAnimation, "hook-grip", name).Express("shut", "ouch")
+    private static Act Unhook(LevelBuilder level, string name) => level.Act(ItemType.PliersAnimation, "hook-grip", name)
+        .Express("shut", "ouch")
         .Pluck("hook", 3, hold: 1).PopIn("boot", 0.3f).PopIn("leak").Burst("hole", Water).Squash("flat", 0.08f, 0.5f, 2).Wince()
         .After(0.3f).Express("awake", "open").Sound(Sounds.Boing).Wobble("boot", 16, 0.9f).Wobble("arm-r", 16, 0.6f, 3)
         .After(1.3f).Sound(Sounds.Thud).Smile();
@@ -57,7 +59,8 @@ internal sealed class Level19() : Level(19, CharacterType.Puddle)
             _ => act.Scale("ring", 1.14f, 1.42f, 0.3f, Ease.OutBack).Express("awake", "open"),
         })
         .Move("body", 0, -130, 0.8f).Sound(Sounds.Squeak).Wobble("foot-l arm-l", 26, 1.2f, 5).Wobble("foot-r arm-r", -26, 1.2f, 5)
-        .After(0.9f).Sound(Sounds.Puff).Burst("valve", Bits.Puffs).Scale("ring", 1, 0.5f, Ease.OutBack).Move("body", 0, 130, 0.35f, Ease.InQuad)
+        .After(0.9f).Sound(Sounds.Puff).Burst("valve", Bits.Puffs).Scale("ring", 1, 0.5f, Ease.OutBack)
+        .Move("body", 0, 130, 0.35f, Ease.InQuad)
         .After(0.35f).Sound(Sounds.Splash).Burst("foot-l foot-r", Water).Squash("body", 0.05f).PopIn("tiny-ring").Smile().Then();
 
     /// <summary>The air takes a wrong turn between the first ear and the second.</summary>
@@ -66,7 +69,8 @@ internal sealed class Level19() : Level(19, CharacterType.Puddle)
         {
             0 => Perk(act, "l"),
             1 => act.Scale("head", 1.1f, 1.04f, 0.3f, Ease.OutBack).Scale("cheeks", 1.05f, 1.6f, 0.3f).Express("awake", "rest"),
-            2 => act.Scale("head", 1.26f, 1.1f, 0.3f, Ease.OutBack).Scale("eye-l eye-r", 1.2f, 0.3f).Express("awake", "open").Sound(Sounds.Squeak),
+            2 => act.Scale("head", 1.26f, 1.1f, 0.3f, Ease.OutBack).Scale("eye-l eye-r", 1.2f, 0.3f).Express("awake", "open")
+                .Sound(Sounds.Squeak),
             _ => Perk(act, "r").Scale("head cheeks eye-l eye-r", 1, 0.6f, Ease.OutElastic).Smile(),
         })
         .After(0.4f).Wobble("bunny-l", 12, 0.6f).Wobble("bunny-r", -12, 0.6f).Sound(Sounds.Giggle).Then();

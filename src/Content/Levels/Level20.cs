@@ -9,7 +9,7 @@ internal sealed class Level20() : Level(20, CharacterType.Crumb)
     protected override void Build(LevelBuilder level)
     {
         var cake = level.Animate<CharacterAnimationLevel20>();
-        (cake._doneSwitchBlade, cake._doneIcingBag, cake._doneGrape, cake._doneAll) = (Patient.Cheer, Patient.Cheer, Patient.Cheer, Patient.Cheer);
+        cake._doneSwitchBlade = cake._doneIcingBag = cake._doneGrape = cake._doneAll = Patient.Cheer;
         level.Always(m => m.Wobble("dangler mouse-tail", 12, 1.8f, 1).Squash("smoke-?", 0.16f, 1.8f, 2));
 
         cake._hammerDoor = level.Motion("hammer_door").Squash("body", 0.04f, 0.3f);
@@ -29,7 +29,8 @@ internal sealed class Level20() : Level(20, CharacterType.Crumb)
             .End(level.Hide("scuffs new-slice"), cake.PlayAnimationSpoonMask);
 
         var topping = level.Play(m => m.PopIn("cream", 0.3f).Sound(Sounds.Plop).Move("cherry", 0, -420, 0).Show("cherry")
-            .Move("cherry", 0, 420, 0.45f, Ease.InQuad).After(0.45f).Sound(Sounds.Ding).Squash("tier-top", 0.1f, 0.3f).PopIn("party-hat", 0.3f));
+            .Move("cherry", 0, 420, 0.45f, Ease.InQuad).After(0.45f).Sound(Sounds.Ding).Squash("tier-top", 0.1f, 0.3f)
+            .PopIn("party-hat", 0.3f));
         level.Acts<IcingBagAnimationQuest>(
                 (Pipe(level, "l", cake._icingLeft), cake.IcingLeft), (Moustache(Pipe(level, "r", cake._icingRight)), cake.IcingRight))
             .End(topping, level.After(0.1f, cake.PlayAnimationIcingBag));
@@ -53,8 +54,10 @@ internal sealed class Level20() : Level(20, CharacterType.Crumb)
     private static Act Trim(LevelBuilder level, string name) => level.Act(ItemType.Switchblade, "trim", name).Express("shut", "ouch")
         .Slice("cut-r", Cream).Drop("ooze-r", 160).Wobble("fork", 10, 0.4f, 3)
         .Travel("trim-l").Slice("cut-l", Cream).Drop("ooze-l", -160)
-        .Travel("aside", 0.25f).After(-0.25f).Express("awake", "open").Scale("squashed", 1.1f, 0.7f, 0.5f).Wobble("fork", 8, 0.5f, 5).Sound(Sounds.Pull)
-        .After(0.55f).Hide("squashed").Show("tier-top").Squash("tier-top", -0.25f, 0.6f, 2).Sound(Sounds.Boing).Burst("tier-top", Bits.Sparkles)
+        .Travel("aside", 0.25f).After(-0.25f).Express("awake", "open").Scale("squashed", 1.1f, 0.7f, 0.5f)
+        .Wobble("fork", 8, 0.5f, 5).Sound(Sounds.Pull)
+        .After(0.55f).Hide("squashed").Show("tier-top").Squash("tier-top", -0.25f, 0.6f, 2).Sound(Sounds.Boing)
+        .Burst("tier-top", Bits.Sparkles)
         .Show("flung-fork").FlyOff("flung-fork", 260, -620, 0.55f, 540).Smile().Then();
 
     private static Act Pipe(LevelBuilder level, string side, string name) => level.Act(ItemType.IcingBag, $"pipe-{side}", name)
@@ -72,9 +75,11 @@ internal sealed class Level20() : Level(20, CharacterType.Crumb)
     {
         var act = level.Act(ItemType.Grape, "collar", name).Travel("shaker", 0.45f).Smile();
         return act.Wobble(act.Hand, 16, 2, 8).OneByOne("grape-? snack share", 0.2f, (_, grape) =>
-                act.MoveTo(grape, "shaker", 0).Show(grape).Sound(Sounds.Pop).JumpTo(grape, grape, 220, 0.55f).After(0.55f).Squash(grape, 0.2f, 0.2f))
+                act.MoveTo(grape, "shaker", 0).Show(grape).Sound(Sounds.Pop).JumpTo(grape, grape, 220, 0.55f).After(0.55f)
+                    .Squash(grape, 0.2f, 0.2f))
             .After(1.5f).Express("awake", "open").Hide(act.ToolPart("full")).Show(act.ToolPart("empty"))
             .After(0.45f).Hide("snack").Express("happy", "rest").Sound(Sounds.Chomp).Squash("head", 0.04f)
-            .After(0.25f).Sound(Sounds.Squeak).Burst("mouse", Bits.Hearts).After(0.3f).Shrink("share").Squash("mouse", 0.15f, 0.5f, 2).Smile().Then();
+            .After(0.25f).Sound(Sounds.Squeak).Burst("mouse", Bits.Hearts).After(0.3f).Shrink("share")
+            .Squash("mouse", 0.15f, 0.5f, 2).Smile().Then();
     }
 }

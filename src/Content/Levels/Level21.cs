@@ -31,14 +31,14 @@ internal sealed class Level21() : Level(21, CharacterType.Brambo)
 
     /// <summary>Off comes the peg, and the sneeze that was waiting behind it blows the washing off his horns.</summary>
     private static Act Unpeg(LevelBuilder level, string name) => level.Act(ItemType.HammerAnimation, "peg-spot", name)
-        .Strike(3, Sounds.Squeak, each: (act, blow) => _ = blow < 2
+        .Strike(5, Sounds.Squeak, each: (act, blow) => _ = blow < 4
             ? act.Express("pain", "ouch").Wobble("peg", -14, 0.28f).Squash("sore-nose", 0.2f, 0.28f)
             : act.FlyOff("peg", -620, -260, 0.4f).Sound(Sounds.Twang).Squash("sore-nose", 0.35f, 0.5f, 3))
-        .Travel("aside").After(-0.25f).Express("shut", "open").Sound(Sounds.Sigh).Scale("head", 0.96f, 1.08f, 0.7f).Wobble("ear-l ear-r", 10, 0.7f, 5)
-        .After(0.8f).Express("pain", "open").Sound(Sounds.Puff).Scale("head", 1.1f, 0.9f, 0.08f)
+        .Travel("aside").After(-0.25f).Express("shut", "open").Sound(Sounds.Sigh).Scale("head", 0.96f, 1.08f, 0.5f).Wobble("ear-l ear-r", 10, 0.5f, 4)
+        .After(0.55f).Express("pain", "open").Sound(Sounds.Puff).Scale("head", 1.1f, 0.9f, 0.08f)
         .Burst("snout", Foam with { Count = 30, Speed = 14, Size = 1.6f })
         .FlyOff("sock", -420, -380, 0.5f).FlyOff("pants", 420, -320, 0.5f).FadeOut("sore-nose").Wobble("arm-l", 14).Wobble("arm-r", -14)
-        .After(0.1f).Scale("head", 1, 0.6f, Ease.OutElastic).After(0.4f).Smile().Then();
+        .After(0.1f).Scale("head", 1, 0.45f, Ease.OutElastic).After(0.3f).Smile().Then();
 
     /// <summary>Draws off a blister, and the suds on its side with it. Leaves the act at the pop.</summary>
     private static Act Lance(LevelBuilder level, string side, string name) => level.Act(ItemType.SyringBlackAnimationAspire, $"jab-{side}", name)

@@ -15,7 +15,7 @@ internal sealed class Level24() : Level(24, CharacterType.Inkle)
 
         // The pellet knocks her hat off the thief, and back where it belongs.
         var shoo = level.Act(ItemType.Slingshot, "gull-spot", face._slingshot = "slingshot").Travel("stance").Shoot("pellet")
-            .Hide("stolen-hat").Show("hat").Move("hat", 140, -170, 0).Scale("hat", 0.55f, 0)
+            .Hide("stolen-hat pellet").Show("hat").Move("hat", 140, -170, 0).Scale("hat", 0.55f, 0)
             .Scale("hat", 1, 0.6f).Turn("hat", -360, 0.8f).Move("hat", -120, -40, 0.4f, Ease.OutQuad)
             .Sound(Sounds.Squeak).PopIn("gull-fright", 0.2f).Burst("gull", Feathers).Express("awake", "open")
             .Move("gull", 60, -70, 0.3f, Ease.OutQuad).Wobble("gull-wing", 60, 1.3f, 7)
