@@ -15,7 +15,7 @@ internal sealed class Level20() : Level(20, CharacterType.Crumb)
         cake._hammerDoor = level.Motion("hammer_door").Squash("body", 0.04f, 0.3f);
         cake._hammerToothUp = level.Motion("hammer_left").Wobble("head", 4, 0.35f).Wobble("arm-l", 18, 0.35f);
         cake._hammerToothDown = level.Motion("hammer_right").Wobble("head", -4, 0.35f).Wobble("arm-r", -18, 0.35f);
-        var caught = level.Play(m => m.After(0.5f).Sound(Sounds.Squeak).Wobble("mouse-head", 14, 0.5f, 3));
+        var caught = level.Play(m => m.After(0.6f).PopIn("mouse", 0.25f).Sound(Sounds.Squeak).Wobble("mouse-head", 14, 0.5f, 3));
         level.Hammer("crust-?").StartEach(
             Crack(level, 1) + cake.PlayAnimationHammer1 + caught,
             Crack(level, 2) + cake.PlayAnimationHammer2,
@@ -47,7 +47,7 @@ internal sealed class Level20() : Level(20, CharacterType.Crumb)
     /// <summary>The mouse bolts as the slice comes down into its hole.</summary>
     private static Act Evict(LevelBuilder level, string name) => level.Act(ItemType.Cake, "gap", name).Express("awake", "open")
         .Place("new-slice", Sounds.Squelch).Hide("cave").Burst("new-slice", Cream).Squash("body", 0.04f).Smile()
-        .After(-0.3f).Sound(Sounds.Squeak).JumpTo("mouse", "rim", 330, 0.8f).Turn("mouse", 360, 0.8f, Ease.Linear)
+        .After(-0.3f).Sound(Sounds.Squeak).JumpTo("mouse", "rim", 110, 0.8f).Turn("mouse", 360, 0.8f, Ease.Linear)
         .After(0.8f).Sound(Sounds.Clink).Squash("mouse", 0.2f, 0.4f, 2).Wobble("plate", 2, 0.4f).Then();
 
     /// <summary>With the mess cut off both ends, the top tier springs up and shoots the fork away.</summary>
