@@ -44,9 +44,9 @@ internal sealed class Level21() : Level(21, CharacterType.Brambo)
     /// <summary>Draws off a blister, and the suds on its side with it. Leaves the act at the pop.</summary>
     private static Act Lance(LevelBuilder level, string side, string name) =>
         level.Act(ItemType.SyringBlackAnimationAspire, $"jab-{side}", name)
-        .Express("awake", "open").DrawUp(1.3f).Express("shut", "ouch").Squash($"blister-{side}", 0.14f, 0.3f)
-        .After(0.3f).Scale($"blister-{side}", 0.55f, 1).Shrink($"suds-{side}?", 0.9f)
-        .After(1.05f).Hide($"blister-{side}").Burst($"blister-{side}", Foam).Smile();
+            .Express("awake", "open").DrawUp(1.3f).Express("shut", "ouch").Squash($"blister-{side}", 0.14f, 0.3f)
+            .After(0.3f).Scale($"blister-{side}", 0.55f, 1).Shrink($"suds-{side}?", 0.9f)
+            .After(1.05f).Hide($"blister-{side}").Burst($"blister-{side}", Foam).Smile();
 
     /// <summary>Two long pulls make silk of his curls, all but one.</summary>
     private static Act Straighten(LevelBuilder level)
