@@ -3,21 +3,22 @@ namespace Quimbly.Content.Tests;
 public class WholeGameTests
 {
     [Fact]
-    public void AllThirtyLevelsAreWonInOneRunByNextAloneAndUseEveryQuestAndTool()
+    public void AllLevelsAreWonInOneRunByNextAloneAndUseEveryQuestAndTool()
     {
         using var game = new TestGame();
-        var quests = new List<QuestBase>();
+        var (quests, drivers) = (new List<QuestBase>(), new List<Type>());
         game.Player.Pick(1);
-        for (var number = 1; number <= 30; number++)
+        for (var number = 1; number <= Level.All.Count; number++)
         {
             Assert.Equal(number - 1, GameManager.Instance.GetLevelIndex);
-            Assert.Equal($"CharacterAnimationLevel{number}", Player.Patient!._animationBase.GetType().Name);
+            drivers.Add(Player.Patient!._animationBase.GetType());
             quests.AddRange(Player.Patient.GetListQuestChar);
             game.Player.Win();
             game.Player.Tap("next");
         }
 
         Assert.Equal(0, GameManager.Instance.GetLevelIndex);
+        Assert.Empty(ConcreteKinds<AnimationBase>().Except(drivers));
         Assert.Empty(ConcreteKinds<QuestBase>().Except(quests.Select(quest => quest.GetType())));
         Assert.Empty(Enumerable.Range(0, 101).Select(value => (ItemType)value).Except(quests.Select(quest => quest.GetItemType)));
     }
