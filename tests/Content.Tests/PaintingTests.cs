@@ -4,6 +4,7 @@ public class PaintingTests
 {
     private const string Shapes = """
         <circle id="coat" display="none" cx="540" cy="700" r="170" fill="#68c9fa"/>
+        <rect id="hem" display="none" x="400" y="1100" width="280" height="120" fill="#68c9fa"/>
         <path id="creases" d="M400 1000H680V1200" fill="none" stroke="#000" stroke-width="8"/>
         """;
 
@@ -168,6 +169,21 @@ public class PaintingTests
         game.App.Run(1);
 
         Assert.True(SurfaceOf(0).OpenPoints.Count() < untouched);
+    }
+
+    [Fact]
+    public void EachPatchWearsAnOutlineUntilTheBrushGetsThere()
+    {
+        using var game = Playing(level => level.Paint(ItemType.PaintPot, "coat hem"));
+        Assert.Equal(2, Scene.FindAll<LineInteractTurorial>().Count());
+
+        game.App.Press(Hand.ToolFor(Player.Quest!)!.GetCenterLocalPos.Position);
+        game.App.DragTo(Stage.At(100, 1450), 0.3f);
+        game.App.DragTo(Stage.At(100, 700), 0.3f);
+        game.App.DragTo(Stage.At(540, 700), 0.3f);
+
+        var outline = Assert.Single(Scene.FindAll<LineInteractTurorial>());
+        Assert.True(outline.Transform.Position.Y < Stage.At(0, 950).Y);
     }
 
     [Fact]

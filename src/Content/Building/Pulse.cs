@@ -6,7 +6,7 @@ internal sealed class Pulse : Component
     public float Amount { get; init; } = 0.05f;
 
     /// <summary>Degrees a second, clockwise.</summary>
-    public float Spin { get; set; }
+    public float Spin { get; init; }
 
     protected override void OnUpdate()
     {

@@ -37,30 +37,41 @@ internal static class Targets
 
         var dash = MathF.Tau * radius / (2 * MathF.Round(radius * 10));
         var zone = ring.Add(new CircleZoneInteract { _radius = radius, numSegments = 48 });
-        foreach (var (color, width, order) in new[] { (Palette.Plum, 0.17f, 30), (Palette.Sunshine, 0.11f, 31) })
+        foreach (var line in ring.AddDashes(dash))
         {
-            zone.lineRenderer = ring.Add(new LineRenderer { Color = color, Dash = dash, SortingLayer = Layers.Equipt, SortingOrder = order });
-            zone.DrawCircleLine(radius, width);
+            zone.lineRenderer = line;
+            zone.DrawCircleLine(radius, line.StartWidth);
         }
 
         return zone;
     }
 
-    /// <summary>Presses a ring into an oval, to fit an area that is wide or tall. An oval pulses but does not turn.</summary>
-    public static CircleZoneInteract Fitted(this CircleZoneInteract ring, Vector2 radii)
+    /// <summary>The same dashes along a closed line, for an area that no ring fits.</summary>
+    public static ZoneInteractTutorial AddOutline(this SceneObject node, Vector2[] loop)
     {
-        ring.Object.Get<Pulse>()!.Spin = 0;
-        foreach (var line in ring.Object.GetAll<LineRenderer>())
-        {
-            line.Points = [.. line.Points.Select(point => point.Normalized() * radii)];
-            var length = line.Points.Zip([.. line.Points[1..], line.Points[0]], Vector2.Distance).Sum();
-            line.Dash = length / (2 * MathF.Round(length / (2 * line.Dash)));
-        }
+        var middle = (loop.Aggregate(Vector2.Min) + loop.Aggregate(Vector2.Max)) / 2;
+        var outline = node.AddChild("marker", middle);
+        outline.Active = false;
+        outline.Add(new Pulse { Amount = 0.07f / loop.Max(point => Vector2.Distance(point, middle)) });
 
-        return ring;
+        var length = loop.Zip(loop.Skip(1).Append(loop[0]), Vector2.Distance).Sum();
+        foreach (var line in outline.AddDashes(length / (2 * MathF.Round(length * 1.6f))))
+            (line.Points, line.Loop) = ([.. loop.Select(point => point - middle)], true);
+        return outline.Add<LineInteractTurorial>();
     }
 
     /// <summary>The part's <c>data-ring</c>, a circle marker's own radius, or a ring that clears the part's shapes.</summary>
     public static float RingRadius(this Part part) =>
         Math.Clamp(part.Length("ring") ?? (part.Drawn.IsMarker ? part.Radius : part.Radius + 0.2f), SmallestRadius, LargestRadius);
+
+    /// <summary>A plum line and a yellow one over it, with no points yet.</summary>
+    private static LineRenderer[] AddDashes(this SceneObject node, float dash)
+    {
+        return [Line(Palette.Plum, 0.17f, 30), Line(Palette.Sunshine, 0.11f, 31)];
+
+        LineRenderer Line(Color color, float width, int order) => node.Add(new LineRenderer
+        {
+            Color = color, Dash = dash, StartWidth = width, EndWidth = width, SortingLayer = Layers.Equipt, SortingOrder = order,
+        });
+    }
 }

@@ -1,8 +1,8 @@
 namespace Quimbly.Content;
 
 /// <summary>
-/// What is seen and heard around a painting surface: the ring that invites the first stroke, the bits, sound and movement of
-/// the brush, and a small ring on what is left whenever the player falters.
+/// What is seen and heard around a painting surface: an outline round each patch until the brush gets there, the bits, sound
+/// and movement of the brush, and a small ring on what is left whenever the player falters.
 /// </summary>
 internal sealed class Brushwork(PaintSurface surface, Brush brush, Beat beat) : Component
 {
@@ -14,7 +14,8 @@ internal sealed class Brushwork(PaintSurface surface, Brush brush, Beat beat) : 
     private bool _begun;
     private bool _covered;
 
-    public required ZoneInteractTutorial Invitation { get; init; }
+    /// <summary>The patches that have had no paint yet, with their outlines.</summary>
+    public required List<(Patch Patch, ZoneInteractTutorial Marker)> Untouched { get; init; }
 
     public required ZoneInteractTutorial Hint { get; init; }
 
@@ -33,8 +34,8 @@ internal sealed class Brushwork(PaintSurface surface, Brush brush, Beat beat) : 
         if (_working is not null && _sincePaint > Lull) Rest();
 
         var waiting = surface.eraseQuest.IsArmed && !_covered;
-        var faltering = waiting && _begun && _sincePaint > Falter;
-        Invitation.TurnTutorial(waiting && !_begun);
+        var faltering = waiting && Untouched.Count == 0 && _sincePaint > Falter;
+        foreach (var (_, marker) in Untouched) marker.TurnTutorial(waiting);
         if (faltering && !Hint.Object.Active && surface.OpenPoints.FirstOrDefault() is { } bare) Hint.Transform.Position = bare.Position;
         Hint.TurnTutorial(faltering);
         Preview?.Alpha = waiting ? 0.24f + 0.1f * MathF.Sin(Time.UnscaledNow * 5) : 0;
@@ -47,8 +48,19 @@ internal sealed class Brushwork(PaintSurface surface, Brush brush, Beat beat) : 
         if (!_begun) beat.Start.Invoke();
         (_begun, _sincePaint, Trail.Transform.Position) = (true, 0, tip.Position);
         if (_working is null) Work(tip.Object.GetInParents<ItemObject>()!);
+        Unmark(Transform.ToLocal(tip.Position));
         _covered = surface.IsCovered;
         if (_covered) beat.Done.Invoke();
+    }
+
+    private void Unmark(Vector2 tip)
+    {
+        var reach = brush.Radius / Stage.PixelsPerUnit;
+        foreach (var reached in Untouched.FindAll(entry => entry.Patch.IsWithin(reach, tip)))
+        {
+            reached.Marker.TurnTutorial(false);
+            Untouched.Remove(reached);
+        }
     }
 
     private bool IsNearWork(Vector2 tip) =>

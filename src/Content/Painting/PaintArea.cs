@@ -20,8 +20,13 @@ internal sealed class PaintArea
         Shape = Sprite.Compose(Node.Name, frame, layers);
         var texels = frame.Grown(reach).Size * Stage.PixelsPerUnit;
         Sheet = Sprite.FromTexture(new Texture((int)texels.X, (int)texels.Y));
-        CheckPoints = [.. Spread(Shape, cell: 1.2f * reach).Select(point => Node.AddChild("check point", point).Transform)];
+        var covered = Covered(Shape.ToTexture(Fineness));
+        var samples = covered.Select(texel => At(new Vector2(texel.X + 0.5f, texel.Y + 0.5f)));
+        CheckPoints = [.. Spread(samples, cell: 1.2f * reach).Select(point => Node.AddChild("check point", point).Transform)];
         if (CheckPoints.Count == 0) throw new InvalidOperationException($"\"{parts[0].Name}\" has nothing to paint.");
+        Patches = [.. Patch.Around(covered, At).Where(patch => CheckPoints.Exists(point => patch.Contains(point.LocalPosition)))];
+
+        Vector2 At(Vector2 texel) => Shape.Bounds.Min + texel / Fineness;
     }
 
     public Part[] Parts { get; }
@@ -34,6 +39,9 @@ internal sealed class PaintArea
     public Sprite Sheet { get; }
 
     public List<Transform> CheckPoints { get; }
+
+    /// <summary>The islands that hold check points.</summary>
+    public Patch[] Patches { get; }
 
     /// <summary>The name of the area's masks.</summary>
     public string Group => Node.Name;
@@ -50,15 +58,17 @@ internal sealed class PaintArea
         return preview;
     }
 
+    private static (int X, int Y)[] Covered(Texture picture) =>
+    [
+        .. from y in Enumerable.Range(0, picture.Height)
+           from x in Enumerable.Range(0, picture.Width)
+           where picture[x, y].A > 0.15f
+           select (x, y),
+    ];
+
     /// <summary>A point of the shape in each cell of a grid, row after row from the top, to and fro as a brush would go.</summary>
-    private static IEnumerable<Vector2> Spread(Sprite shape, float cell)
+    private static IEnumerable<Vector2> Spread(IEnumerable<Vector2> samples, float cell)
     {
-        var picture = shape.ToTexture(Fineness);
-        var samples =
-            from y in Enumerable.Range(0, picture.Height)
-            from x in Enumerable.Range(0, picture.Width)
-            where picture[x, y].A > 0.15f
-            select shape.Bounds.Min + new Vector2(x + 0.5f, y + 0.5f) / Fineness;
         var cells = samples.GroupBy(point => (Row: (int)MathF.Round(-point.Y / cell), Column: (int)MathF.Round(point.X / cell))).ToList();
         var fullest = cells.Select(points => points.Count()).DefaultIfEmpty().Max();
         return

@@ -89,9 +89,9 @@ internal static class PaintSteps
             (surface.eraseQuest, surface.itemType, surface.snapSensitivity) = (quest, tool, Leeway * brush.Radius);
 
             var (size, spot) = (place.Shape.Bounds.Max, place.Node.AddChild("target"));
-            var radii = Vector2.Clamp(size + new Vector2(0.25f), new Vector2(0.7f), new Vector2(3.6f));
-            var radius = MathF.Max(radii.X, radii.Y);
-            var target = Counter(quest, spot, radius);
+            var target = Counter(quest, spot, Math.Clamp(MathF.Max(size.X, size.Y) + 0.15f, 0.7f, 3.6f));
+            var marked = place.Patches.Select(patch => (patch, Marker: place.Node.AddOutline(patch.Outline))).ToList();
+            target?._lineZoneInteractNew = marked[0].Marker;
             if (target is not null) step.End(target.TurnOffTriggerAndTurorial);
 
             var trail = (brush.Bits with { Count = 1 }).AddTo(level.Root.AddChild("brush trail"));
@@ -99,7 +99,7 @@ internal static class PaintSteps
             place.Node.Add(surface);
             place.Node.Add(new Brushwork(surface, brush, step.Beat(spot.Transform.Position))
             {
-                Invitation = (target?._lineZoneInteractNew as CircleZoneInteract ?? spot.AddMarker(radius)).Fitted(radii),
+                Untouched = marked,
                 Hint = place.Node.AddMarker(0.55f),
                 Preview = preview,
                 Trail = trail,
