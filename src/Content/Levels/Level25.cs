@@ -7,7 +7,7 @@ internal sealed class Level25() : Level(25, CharacterType.Pixby)
     {
         var face = level.Animate<CharacterAnimationLevel25>();
         (face._idleDoneSaw, face._idleDoneIron) = (Patient.Cheer, Patient.Cheer);
-        level.Always(m => m.Hop("cloud-bob", 10, 1.4f).Shiver("shower", 0, 12, 1.4f, 3).Squash("smoke", 0.18f, 1.4f));
+        level.Always(m => m.Hop("cloud-bob", 10, 1.4f).Shiver("shower", 0, 12, 1.4f, 3));
         level.Always(m => m.Wobble("spark-flicker", 12, 0.9f).Shiver("snow", 8, 4, 0.9f, 3)
             .Show("arcs-1").Hide("arcs-2").After(0.45f).Hide("arcs-1").Show("arcs-2"));
 
@@ -44,8 +44,8 @@ internal sealed class Level25() : Level(25, CharacterType.Pixby)
 
         // The iron warms him through, and he turns out to be a toaster too.
         var press = level.Act(ItemType.IronAnimation, "coat-front", face._iron = "iron").Express("happy", "smile")
-            .Sweep("ironing", 1.8f, Sounds.SteamLoop, Bits.Puffs).Sound(Sounds.Giggle).FadeOut("crumple-1", 0.7f)
-            .Wobble("arm-l arm-r", 10, 1.8f, 4).After(1).FadeOut("crumple-2", 0.7f)
+            .Sweep("ironing", 1.8f, Sounds.SteamLoop, Bits.Puffs with { Size = 0.55f }).Sound(Sounds.Giggle)
+            .FadeOut("crumple-1", 0.7f).Wobble("arm-l arm-r", 10, 1.8f, 4).After(1).FadeOut("crumple-2", 0.7f)
             .After(0.9f).Express("awake", "open").Sound(Sounds.Ding).Squash("head", 0.05f)
             .Show("toast").Move("toast", 0, -310, 0.35f, Ease.OutQuad)
             .After(0.6f).FlyOff("toast", -680, 60, 0.5f, 200).Smile();

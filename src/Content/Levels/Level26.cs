@@ -8,9 +8,9 @@ internal sealed class Level26() : Level(26, CharacterType.Wobbin)
     protected override void Build(LevelBuilder level)
     {
         var face = level.Animate<CharacterAnimationLevel26>();
-        level.Always(m => m.Squash("fizz", 0.25f, 0.5f));
+        level.Always(m => m.Wobble("coil", 9, 1.2f));
 
-        var crumbs = Bits.Crumbs(0xf0b45c, 0xcf8838);
+        var crumbs = Bits.Crumbs(0xe8963c, 0xc26a2a);
         var chip = level.Act(ItemType.DalgonaAnimation, "star-spot", face._dalgona).Express("shut", "rest");
         for (var point = 1; point <= 5; point++) chip.Travel($"point-{point}", 0.08f).Tap(1, Sounds.Crack, crumbs).Show($"crack-{point}");
         chip.Hide("slab").Show("shard-?").Sound(Sounds.Shatter).Express("awake", "open").Wobble("arm-l arm-r", 22, 0.7f, 3)
@@ -22,11 +22,11 @@ internal sealed class Level26() : Level(26, CharacterType.Wobbin)
         level.Acts<DalgonaAnimationQuest>((chip, face.Dalgona)).Setup(face.IdleStartGame);
 
         level.RubAway(ItemType.LaserDustItem, "toffee-head toffee-skirt", radius: 84)
-            .Start(face.EyeClose)
+            .Start(face.EyeClose, level.Play(m => m.Drop("stick", -320)))
             .End(level.Play(m => m.Sound(Sounds.Boing).Squash("body", 0.06f, 0.8f, 3)));
 
         // The first call on the new antenna is from home.
-        var plug = level.Act(ItemType.GripperAnimation, "antenna-grip", face._gripper2)
+        var plug = level.Act(ItemType.GripperAnimation, "antenna-grip", face._gripper2).Drop("coil", 120)
             .Bring("antenna").Hide("stump").Express("awake", "open").Wobble("ear-l ear-r", 12, 0.6f, 4)
             .After(0.3f).PopIn("signal").Sound(Sounds.Ring).Show("saucer").Move("saucer", -1000, 110, 0.7f, Ease.OutQuad)
             .After(0.7f).Smile().FadeOut("signal").Wobble("saucer", 14, 0.7f).Burst("saucer", Bits.Hearts).Wobble("arm-l", 26, 0.7f, 3)

@@ -29,9 +29,9 @@ internal sealed class Level27() : Level(27, CharacterType.Snaggle)
 
         // Under the cap is another egg, and it is not a crocodile's.
         var uncap = level.Act(ItemType.GripperAnimation, "cap-grip", face._switchblade2).Express("pain", "ouch").Tug("cap", 3);
-        uncap.Sound(Sounds.Pop).Move($"{uncap.Hand} cap", 130, -130, 0.25f, Ease.OutBack).Show("small-egg")
+        uncap.Sound(Sounds.Pop).Move($"{uncap.Hand} cap", 110, -110, 0.25f, Ease.OutBack).Show("small-egg")
             .Squash("head", 0.05f).Express("awake", "open")
-            .After(0.35f).FlyOff("cap", 620, 200, 0.45f, 140).Move(uncap.Hand, -130, 130, 1)
+            .After(0.35f).FlyOff("cap", 620, 200, 0.45f, 140).Move(uncap.Hand, -110, 110, 1)
             .After(0.4f).Wobble("small-egg", 16, 0.6f, 4).Sound(Sounds.Crack)
             .After(0.6f).Hide("small-egg").Burst("small-egg", Bits.Crumbs(0xffd9e8, 0xf2a9c8)).PopIn("chick").Sound(Sounds.Squeak);
         level.Acts<GripperAnimationQuest>((Flap(uncap).Smile(), face.GripperAnimation)).End(face.DoneGripperAnimation);
@@ -49,7 +49,7 @@ internal sealed class Level27() : Level(27, CharacterType.Snaggle)
             .Then().Scale("body", 1, 0.5f).Burst("snout", Bits.Puffs);
         level.Acts<SyringGreenAnimationAspireOneTurnQuest>((clear, face.Syringe)).End(face.Oxy);
 
-        var sew = level.Act(ItemType.needleAnimation, "rip-spot", face._needle2)
+        var sew = level.Act(ItemType.needleAnimation, "rip-spot", face._needle2).Express("awake", "open")
             .Sew("stitch-?").Scale("rip", 0.12f, 1, 1.6f)
             .After(2.2f).Smile().Hide("fist").Sound(Sounds.Whoosh)
             .Move("blanket", 310, -160, 0.4f).Turn("blanket", 300, 0.4f).Shrink("blanket", 0.4f)

@@ -11,7 +11,7 @@ internal sealed class Level28() : Level(28, CharacterType.Pomble)
         var jam = Bits.Drops(0xb558e0, 0x8f9bf5);
 
         var untie = level.Act(ItemType.Scissors, "knot", face._scissor)
-            .Snip(3, Bits.Crumbs(0xffd23c)).Drop("ribbon", -30).FadeOut("tether", 0.15f).Express("awake", "open")
+            .Snip(3, Bits.Crumbs(0xff6fa8)).Drop("ribbon", -30).FadeOut("tether", 0.15f).Express("awake", "open")
             .Sound(Sounds.Raspberry).Follow("balloon", "balloon-flight", 1.4f).Turn("balloon", -620, 1.4f).Scale("balloon", 0.35f, 1.4f)
             .After(1.4f).Hide("balloon");
         level.Motion(face._headMask).Wobble("head", 4, 0.6f, 3).Sound(Sounds.Squeak);
@@ -20,11 +20,11 @@ internal sealed class Level28() : Level(28, CharacterType.Pomble)
         // Under the mask he wears another.
         var unmask = level.Act(ItemType.HammerAnimation, "brow-spot", face._hammer)
             .Strike(3, bits: paper, each: (act, blow) => act.Express("pain", "ouch").Squash("head", 0.04f, 0.25f)
-                .Show(blow < 2 ? $"crack-{blow + 1}" : "half-? disguise gum jam-1 lolly"))
+                .Show(blow < 2 ? $"crack-{blow + 1}" : "half-? disguise gum jam-1 lolly bump loose-end"))
             .Hide("mask").Sound(Sounds.Crack).Drop("half-l", -330, 0.6f).Drop("half-r", 330, 0.6f)
-            .Travel("stand-back", 0.25f).Express("awake", "rest").PopIn("bump").Sound(Sounds.Boing)
+            .Travel("stand-back", 0.25f).Express("awake", "rest").Sound(Sounds.Boing)
             .After(0.25f).Wobble("moustache", 9, 0.6f, 3).Sound(Sounds.Giggle)
-            .After(0.4f).Travel("nose-spot", 0.2f).Strike(1, Sounds.Toot).Squash("false-nose", 0.3f, 0.2f).Express("pain", "ouch")
+            .After(0.4f).Travel("rim-spot", 0.2f).Strike(1, Sounds.Toot).Squash("false-nose", 0.3f, 0.2f).Express("shut", "open")
             .After(0.15f).FlyOff("disguise", -760, -260, 0.55f).Sound(Sounds.Whoosh).Smile();
         level.Acts<HammerAnimationQuest>((unmask, face.Hammer));
 

@@ -30,9 +30,10 @@ internal sealed class Level29() : Level(29, CharacterType.Sprig)
 
         var mend = level.Act(ItemType.GlueAnimation, "gap", face._glue)
             .Squeeze(1.5f, "glue-route").OneByOne("glue-?", 0.3f, (act, bead) => act.FadeIn(bead, 0.25f))
-            .Travel("stand-back", 0.25f).Express("awake", "open").Shrink("spill");
-        Refit(mend, "shard-l", 300, -170, 440).After(0.05f);
-        Refit(mend, "shard-r", -100, -216, -456).Hide("shard-? broken-pot glue-? worm").Show("glued-pot").Squash("glued-pot", 0.06f)
+            .Travel("stand-back", 0.25f).Express("awake", "open").Shrink("spill")
+            .Move("worm", 0, -170, 0.35f, Ease.OutBack);
+        Refit(mend, "shard-l", 290, -180, 430).After(0.05f);
+        Refit(mend, "shard-r", -126, -232, -264).Hide("shard-? broken-pot glue-? worm").Show("glued-pot").Squash("glued-pot", 0.06f)
             .After(0.3f).Sound(Sounds.Thud).Wobble("glued-pot", 2, 0.2f).After(0.25f).Sound(Sounds.Thud).Wobble("glued-pot", 2, 0.2f)
             .After(0.35f).PopIn("lodger").Sound(Sounds.Boing).Smile().Then(0.2f);
         level.Acts<GlueAnimationQuest>((mend, face.Glue));
@@ -45,10 +46,11 @@ internal sealed class Level29() : Level(29, CharacterType.Sprig)
         level.Motion(face._idleDonePaintPot).Wobble("daisy-?", 14, 2, 1);
         level.Acts<PainPotGreenQuest>((paint, face.PaintPot)).End(face.DonePaintPot);
 
-        var rehome = level.Act(ItemType.PotGreenTree, "pot-place").Place("nursery", Sounds.Thud).Express("awake", "open")
+        var rehome = level.Act(ItemType.PotGreenTree, "stray-spot").Travel("pot-place", 0.5f)
+            .Place("nursery", Sounds.Thud).Express("awake", "open")
             .After(0.3f).Squash("stray", 0.2f, 0.3f).After(0.3f).Sound(Sounds.Boing)
-            .Move("stray", -370, -200, 0.4f, Ease.OutQuad).Turn("stray", -360, 0.8f, Ease.Linear)
-            .After(0.4f).Move("stray", -370, 100, 0.4f, Ease.InQuad)
+            .Move("stray", -380, -220, 0.4f, Ease.OutQuad).Turn("stray", -360, 0.8f, Ease.Linear)
+            .After(0.4f).Move("stray", -380, 100, 0.4f, Ease.InQuad)
             .After(0.4f).Hide("stray").Show("baby").Squash("baby", 0.2f, 0.5f, 2).Move("sprout", 0, -118, 0.25f, Ease.OutBack)
             .Sound(Sounds.Giggle).Burst("baby", Bits.Hearts).Smile().Then(0.3f);
         level.Acts<PotGreenTreeAnimationQuest>(rehome);
@@ -59,7 +61,7 @@ internal sealed class Level29() : Level(29, CharacterType.Sprig)
         level.Motion(face._idleDoneWarteringCan).Squash("bud-?", 0.08f, 1.2f);
         level.Hold<WateringCanQuest>("soil", drink).End(face.DoneWateringCan);
 
-        // You are what you eat: his buds go off like corn.
+        // You are what you eat: his flowers go off like corn.
         var snack = level.Act(ItemType.PopcornAnimation, "snack", face._popcorn).Feed(3, bits: Bits.Crumbs(0xfffaf0, 0xffe0a0))
             .After(0.4f).Express("awake", "open").Shiver("head", 6, 0, 1.5f, 12).After(0.3f);
         for (var bud = 1; bud <= 6; bud++)

@@ -7,7 +7,7 @@ internal sealed class Level30() : Level(30, CharacterType.Twirl)
     {
         var face = level.Animate<CharacterAnimationLevel30>();
         level.Always(m => m.Squash("throb", 0.04f, 1.4f).Turn("dizzy-?", 144, 1.4f, Ease.Linear).Shiver("dizzy-?", 16, 8, 1.4f, 1)
-            .Wobble("chick", 7, 1.4f));
+            .Wobble("bird", 7, 1.4f));
         var glitter = Bits.Sparkles with { Count = 18, Speed = 8 };
 
         var unplug = level.Act(ItemType.PliersAnimation, "trumpet-grip", face._pliers).Express("pain", "ouch")
@@ -39,7 +39,7 @@ internal sealed class Level30() : Level(30, CharacterType.Twirl)
         var hairs = Bits.Leaves(0xff82bd, 0x62cdf5, 0xffdb5e) with { Size = 0.6f };
         var groom = level.Act(ItemType.CombAnimation, "mane-spot", face._comb).Express("pain", "ouch")
             .Sweep("stroke-l", 0.6f, bits: hairs).Shrink("tangle-l", 0.6f)
-            .Travel("mane-r", 0.3f).Hide("chick").Show("flier").Move("flier", 40, -250, 0.4f, Ease.OutBack).Sound(Sounds.Squeak)
+            .Travel("mane-r", 0.3f).Hide("bird").Show("flier").Move("flier", 40, -250, 0.4f, Ease.OutBack).Sound(Sounds.Squeak)
             .Drop("nest", 120).Wobble("flier", 16, 2.4f, 12)
             .Sweep("stroke-r", 0.6f, bits: hairs).Shrink("tangle-r", 0.6f)
             .After(0.65f).PopIn("fluff", 0.3f).Sound(Sounds.Boing).Express("awake", "open").After(0.3f).Squash("fluff", 0.04f, 0.5f, 2)

@@ -3,7 +3,7 @@ namespace Quimbly.Content;
 /// <summary>The last level's curtain call: all the other patients, small and beaming, in time with the dance.</summary>
 internal static class Parade
 {
-    private const float Size = 0.23f;
+    private const float Size = 0.21f;
 
     /// <summary>In front of the patient and of everything it wears.</summary>
     private const int InFront = int.MaxValue / 2;
