@@ -35,9 +35,9 @@ internal sealed class Level14() : Level(14, CharacterType.Crockle)
         level.MazeGripper<EyePieceObject>("eye-r", new PosPutEyePiece { _eyeMaskHideAfterDone = level["hole"].Object })
             .Done(face.SkinBody_2Eye, face.IdleDone_2Eye);
 
-        level.Paint(ItemType.SpoonMask, "glaze-skirt glaze-spout").Start(level.Sound(Sounds.Giggle), face.EyeHappy)
+        level.Paint(ItemType.SpoonMask, "glaze-skirt").Start(level.Sound(Sounds.Giggle), face.EyeHappy)
             .Done(dull.DonePlayerZone, level.After(0.5f, level.Hide("worn-*")),
-                level.Play(m => m.Burst("glaze-* handle lid", Bits.Sparkles).Sound(Sounds.Ding)));
+                level.Play(m => m.FadeIn("glaze-spout").Burst("glaze-* handle lid", Bits.Sparkles).Sound(Sounds.Ding)));
 
         level.PlayAct(TopUp(level)).Reward();
         level.OnWin(face.Win,
