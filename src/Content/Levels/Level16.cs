@@ -27,7 +27,8 @@ internal sealed class Level16() : Level(16, CharacterType.Cindra)
             .StartEach([.. level.All("corn-?").Select(corn => level.Play(Popcorn(level, corn)))]);
 
         face._mouthCrack = level.Motion("mouth_crack").Shrink("smoke").Wobble("ear-l ear-r", 9, 2.2f, 10).Burst("snout", Smoke);
-        level.SawHorn("charred").Hurts(false).Start(face.PlayAnimationMouthCrack, face.MixAnimationEyeHappy, level.Sound(Sounds.Giggle));
+        level.SawHorn("charred").Hurts(false).Start(face.PlayAnimationMouthCrack, level.Sound(Sounds.Giggle))
+            .During(face.MixAnimationEyeHappy);
 
         face._syringe = level.Motion("syringe").Shiver("stump", 4, 0, 0.6f, 5)
             .After(0.5f).Scale("horn-r", 0.3f, 0).Show("horn-r").Scale("horn-r", 0.65f, 0.25f, Ease.OutBack).Sound(Sounds.Pop)
