@@ -169,6 +169,26 @@ public sealed class ActTests
     }
 
     [Fact]
+    public void A_played_tool_never_blinks_and_the_milk_comes_back_empty()
+    {
+        Act act = null!;
+        using var game = Playing(level =>
+        {
+            level.PlayAct(act = level.Act(ItemType.Milk, "tummy").Pour(0.3f));
+            level.Acts<ScissorsQuest>(Cut(level, "burr-1"));
+        });
+        var model = Tool._modelSkeletonAndSpriteItem[0];
+        game.Player.PlayStep(() =>
+        {
+            Assert.True(model.Active || _level[act.Hand].Object.Active);
+            return false;
+        });
+        game.App.Run(0.2f);
+
+        Assert.Same(ToolKit.DrawingOf(ItemType.Milk)["empty"].Sprite, model.GetInChildren<SpriteRenderer>()!.Sprite);
+    }
+
+    [Fact]
     public void Held_time_is_kept_while_the_can_is_away_and_the_rest_plays_by_itself()
     {
         using var game = Playing(level =>

@@ -136,17 +136,18 @@ internal sealed partial class Act : Motion
     }
 
     /// <summary>For a finished act whose real tool does not snap: the copy glides out of that tool's pose, and back into it.</summary>
-    public void Glide()
+    public void Glide(PlayAnimationObject target)
     {
         const float seconds = 0.2f;
         var arm = Figure[Hand].Transform.Parent!;
-        this.At(0).Cue(() =>
+        Site.Add(new OnTouch(target, () =>
         {
             var tool = RealTool;
+            Figure[Hand].Show();
             (arm.Position, arm.Angle) = (tool.GetPosCheckRay.Position, tool.Transform.Angle - _homeAngle);
             arm.MoveLocalTo(Vector2.Zero, seconds);
             arm.RotateLocalTo(0, seconds);
-        });
+        }));
         this.At(Length - Overlap - seconds).Cue(() =>
         {
             var tool = RealTool;
@@ -257,5 +258,16 @@ internal sealed partial class Act : Motion
             .From(Figure[Hand].Transform, spot, Figure.Root);
         for (var delay = 0f; delay <= seconds; delay += 0.16f) this.Later(delay, () => this.Cue(burst));
         return this;
+    }
+
+    /// <summary>Acts once, in the frame in which the real tool hides. A cue would come too late, and the tool would blink.</summary>
+    private sealed class OnTouch(PlayAnimationObject target, Action action) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            if (!target.IsPlaying) return;
+            Enabled = false;
+            action();
+        }
     }
 }

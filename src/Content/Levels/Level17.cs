@@ -29,14 +29,16 @@ internal sealed class Level17() : Level(17, CharacterType.Twirl)
         level.Acts<LaserGunQuest>((fuse, face.LaserGun));
 
         level.Acts<BandageRollQuest>((Swaddle(level, face._bandage = "bandage"), face.Bandage)).End(face.IdleDone);
-        level.OnWin(face.Win, level.Play(m => m.Move("kite-friend", 300, -200, 0).Show("kite-friend").Move("kite-friend", -300, 200, 0.8f)));
+        level.OnWin(face.Win,
+            level.Play(m => m.Move("kite-friend", 300, -200, 0).Show("kite-friend").Move("kite-friend", -300, 200, 0.8f)));
     }
 
     /// <summary>With the knot gone the kite lifts her off her cloud, until a second snip lets it go.</summary>
     private static Act Untangle(LevelBuilder level, string name) => level.Act(ItemType.Scissors, "knot", name).Express("shut", "rest")
         .Snip(2, Threads).Shrink("snarl", 0.2f).Drop("coil-2", -60, 0.5f).Drop("coil-3", 50, 0.4f)
         .After(0.2f).Move("body", 0, -80, 0.6f).Sound(Sounds.Pull).Express("awake", "open").Wobble("foot-l foot-r", 16, 1.4f, 5)
-        .Travel("cut", 0.45f).Snip(1, Threads).FlyOff("runaway", 320, -420, 0.7f, 40).Sound(Sounds.Raspberry).Drop("tether coil-1", 30, 0.5f)
+        .Travel("cut", 0.45f).Snip(1, Threads).FlyOff("runaway", 320, -420, 0.7f, 40).Sound(Sounds.Raspberry)
+        .Drop("tether coil-1", 30, 0.5f)
         .After(0.15f).Move("body", 0, 80, 0.2f, Ease.InQuad)
         .After(0.2f).Sound(Sounds.Thud).Squash("body", 0.07f).Burst("foot-l foot-r", Bits.Puffs).Smile().Wobble("arm-l arm-r", 14, 0.6f);
 

@@ -42,9 +42,9 @@ internal static class ActSteps
         public Step PlayAct(Act act)
         {
             act.Finish();
-            act.Glide();
             var target = act.Site.AddChild("target")
                 .AddTarget(new PlayAnimationObject { _anim = act, layerAnim = 3, _isMixAnim = true }, act.Radius);
+            act.Glide(target);
             var step = level.Add(new PlayAnimationQuest { _itemType = act.Tool, _listActionItem = [new() { playAnimationObject = target }] });
 
             var voice = act.Site.AddVoice();

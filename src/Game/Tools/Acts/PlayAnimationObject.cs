@@ -22,6 +22,9 @@ public sealed class PlayAnimationObject : InteractBase
 
     private bool _isPlayAnim;
 
+    /// <summary>From the touch on, which is a moment before the animation starts.</summary>
+    public bool IsPlaying => _isPlayAnim;
+
     public override void InitObjectInteractOnStartQuest(Action? actionDoneQuest)
     {
         base.InitObjectInteractOnStartQuest(actionDoneQuest);
