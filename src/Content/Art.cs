@@ -14,6 +14,12 @@ internal static partial class Art
     /// <summary>The drawing in <paramref name="folder"/> that is named after an enum value: <c>CrowBar</c> is <c>crow-bar</c>.</summary>
     public static Drawing Load(string folder, Enum value) => Load($"{folder}/{WordStart().Replace(value.ToString(), "-").ToLowerInvariant()}");
 
+    /// <summary>Reads every drawing on a worker, ahead of its use. A faulty one is reported when it is asked for.</summary>
+    public static void ReadAhead() => Task.Run(() =>
+    {
+        foreach (var file in typeof(Art).Assembly.GetManifestResourceNames()) Loaded.GetOrAdd(file, Read);
+    });
+
     /// <summary>A distance in drawing pixels (y down) as world units (y up).</summary>
     public static Vector2 Px(float x, float y) => new Vector2(x, -y) / Stage.PixelsPerUnit;
 

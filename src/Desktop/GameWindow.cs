@@ -33,6 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoWindowException">There is no display.</exception>
     public GameWindow(string title, (int Width, int Height)? size = null)
     {
+        Precompiler.Start();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // With no display, SDL would settle for a driver that shows nothing.

@@ -8,7 +8,9 @@ namespace Quimbly.Desktop;
 internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 384L << 20;
+
+    /// <summary>Room for textures, in windows' worth of pixels: a little more than the engine keeps rasters for.</summary>
+    private const long WindowsInBudget = 16;
 
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _functions;
@@ -26,7 +28,6 @@ internal sealed unsafe class GlScreen : IScreen
         // GLX answers for any name, so Skia would call EGL functions that are not there.
         _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (_functions is not null) _gpu = GRContext.CreateGl(_functions);
-        _gpu?.SetResourceCacheLimit(TextureBudget);
     }
 
     public SDL_Window* Window { get; }
@@ -62,6 +63,7 @@ internal sealed unsafe class GlScreen : IScreen
     {
         if (_gpu is null || (_target?.Width == width && _target.Height == height)) return _surface;
         ReleaseSurface();
+        _gpu.SetResourceCacheLimit(WindowsInBudget * Math.Max(width * height, 540 * 960) * sizeof(uint));
         _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
         return _surface = SKSurface.Create(_gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }

@@ -21,6 +21,7 @@ internal static class SplashContent
 
     private static void Build()
     {
+        Art.ReadAhead();
         var root = new SceneObject("Splash");
         var splash = root.Add<SplashScene>();
         var drawing = Art.Load("Screens/splash");

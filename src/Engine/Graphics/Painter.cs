@@ -37,9 +37,9 @@ internal sealed class Painter
     }
 
     /// <summary>Starts a layer over part of the canvas's present space; restoring the canvas blends it in.</summary>
-    public void BeginLayer(Box area, SKBlendMode blend = SKBlendMode.SrcOver, float alpha = 1)
+    public void BeginLayer(Box area, SKBlendMode blend = SKBlendMode.SrcOver)
     {
-        (_layerPaint.BlendMode, _layerPaint.ColorF) = (blend, new SKColorF(0, 0, 0, alpha));
+        _layerPaint.BlendMode = blend;
         Canvas.SaveLayer(area.ToSkia(), _layerPaint);
     }
 

@@ -85,7 +85,7 @@ public sealed class ParticleSystem : Renderer
     {
         foreach (var particle in _particles)
         {
-            var color = particle.Tint * Color * new Color(1, 1, 1, particle.Presence);
+            var color = Color * new Color(1, 1, 1, particle.Presence);
             painter.Draw(particle.Sprite, particle.ToWorld * painter.WorldToPixels, color);
         }
     }
@@ -128,8 +128,7 @@ public sealed class ParticleSystem : Renderer
         if (Sprites.Length == 0 || _particles.Count == MostParticles) return;
         _particles.Add(new Particle
         {
-            Sprite = Sprites[Dice.Range(0, Sprites.Length)],
-            Tint = Colors.Length == 0 ? Color.White : Colors[Dice.Range(0, Colors.Length)],
+            Sprite = Sprites[Dice.Range(0, Sprites.Length)].Tinted(Colors.Length == 0 ? Color.White : Colors[Dice.Range(0, Colors.Length)]),
             Position = Transform.ToWorld(Area * new Vector2(Pick((-0.5f, 0.5f)), Pick((-0.5f, 0.5f)))),
             Velocity = Vector2.TransformNormal(MathX.Direction(Pick(Direction)), Transform.LocalToWorld).Normalized() * Pick(Speed),
             Life = Pick(Life),
@@ -141,7 +140,6 @@ public sealed class ParticleSystem : Renderer
     private struct Particle
     {
         public Sprite Sprite;
-        public Color Tint;
         public Vector2 Position, Velocity;
         public float Age, Life, Size, Spin;
 

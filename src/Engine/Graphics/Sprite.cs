@@ -6,6 +6,8 @@ namespace Quimbly.Engine;
 /// <summary>A picture about a pivot, in world units with y up.</summary>
 public abstract class Sprite
 {
+    private Dictionary<Color, Sprite>? _tints;
+
     private protected Sprite(string name) => Name = name;
 
     public string Name { get; }
@@ -42,6 +44,14 @@ public abstract class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>A copy with the tint painted in, kept for good. It draws much faster than a sprite tinted as it is drawn.</summary>
+    internal Sprite Tinted(Color tint)
+    {
+        if (tint == Color.White) return this;
+        _tints ??= [];
+        return _tints.TryGetValue(tint, out var tinted) ? tinted : _tints[tint] = new TintedSprite(this, tint);
+    }
+
     /// <summary>Draws the picture from its source, on a canvas whose units are the sprite's.</summary>
     internal abstract void Paint(SKCanvas canvas);
 
@@ -52,6 +62,22 @@ public abstract class Sprite
         public override Texture Texture => texture;
 
         internal override void Paint(SKCanvas canvas) => canvas.DrawImage(texture.Image, Bounds.ToSkia(), texture.Sampling);
+    }
+
+    private sealed class TintedSprite(Sprite plain, Color tint) : Sprite(plain.Name)
+    {
+        public override Box Bounds => plain.Bounds;
+
+        internal override Box Ink => plain.Ink;
+
+        internal override void Paint(SKCanvas canvas)
+        {
+            using var filter = SKColorFilter.CreateBlendMode((SKColor)tint.ToSkia(), SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.SaveLayer(paint);
+            plain.Paint(canvas);
+            canvas.Restore();
+        }
     }
 
     private sealed class ComposedSprite(string name, Box frame, (Sprite Sprite, Matrix3x2 At)[] layers) : Sprite(name)

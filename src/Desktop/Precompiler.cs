@@ -1,0 +1,26 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Quimbly.Desktop;
+
+/// <summary>Compiles the game's methods on a spare core during the splash, so that no frame stops for one on its first call.</summary>
+internal static class Precompiler
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
+
+    public static void Start() => new Thread(() =>
+    {
+        Compile(typeof(App).Assembly);
+        Compile(typeof(Game.GameManager).Assembly);
+        Compile(typeof(Content.Clinic).Assembly);
+    })
+    { IsBackground = true, Name = nameof(Precompiler) }.Start();
+
+    private static void Compile(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+}
