@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -20,6 +21,7 @@ internal sealed unsafe class GlScreen : IScreen
 
     private GlScreen(string title, int width, int height)
     {
+        KeepFreedMemory();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Window = SDL_CreateWindow(title, width, height, IScreen.Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
@@ -57,6 +59,16 @@ internal sealed unsafe class GlScreen : IScreen
         _functions?.Dispose();
         if (_context is not null) SDL_GL_DestroyContext(_context);
         if (Window is not null) SDL_DestroyWindow(Window);
+    }
+
+    /// <summary>Software GL takes and frees megabytes in a busy frame. Left alone, the C library would hand them back to the system each time.</summary>
+    private static void KeepFreedMemory()
+    {
+        const int trimThreshold = -1, mapThreshold = -3;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return;
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
+        setOption(trimThreshold, 32 << 20);
+        setOption(mapThreshold, 1 << 20);
     }
 
     private SKSurface? Surface(int width, int height)

@@ -33,6 +33,7 @@ internal static class PaintSteps
             var place = new PaintArea(level.All(area), brush);
             var strokes = place.AddLayer();
             (strokes.Color, strokes.MaskInteraction, strokes.MaskGroup) = (Color.Hex(rgb, 0.9f), MaskInteraction.VisibleInside, place.Group);
+            strokes.Enabled = false;
             place.Node.Add(new SpriteMask { Sprite = place.Shape, Group = place.Group });
 
             var surface = new DrawItem
@@ -45,6 +46,7 @@ internal static class PaintSteps
                 rangeSpr = strokes,
             };
             return level.Brushed(tool, brush, place, surface, place.AddPreview())
+                .Setup(() => strokes.Enabled = true)
                 .Done(level.Play(m => m.FadeIn(leaves, FillSeconds)), () => strokes.FadeTo(0, 2 * FillSeconds).Eased(Ease.InQuad));
         }
 

@@ -91,7 +91,7 @@ internal static class PullSteps
         const float size = 3;
         var mask = holder.AddChild("skin", new Vector2(skin + size / 2, 0));
         mask.Transform.LocalScale = new Vector2(size);
-        mask.Add(new SpriteMask { Sprite = Art.Load("Props/dressings")["block"].Whole, Group = part.Name });
+        mask.Add(new SpriteMask { Sprite = Art.Load("Props/dressings")["block"].Whole, Group = part.Name, IsSolid = true });
         foreach (var sprite in part.Sprites) (sprite.MaskInteraction, sprite.MaskGroup) = (MaskInteraction.VisibleOutside, part.Name);
     }
 

@@ -84,7 +84,8 @@ internal sealed class Painter
         var matrix = Matrix3x2.CreateTranslation(raster.Corner)
             * Matrix3x2.CreateScale(new Vector2(1, -1) / raster.PixelsPerUnit) * toPixels;
         var oneToOne = new Vector4(matrix.M11 - 1, matrix.M12, matrix.M21, matrix.M22 - 1).Length() < 1e-4f;
-        if (!oneToOne || !(crisp || raster.IsBackdrop))
+        var corner = Vector2.Round(matrix.Translation);
+        if (!oneToOne || !(crisp || raster.IsBackdrop || Vector2.Distance(corner, matrix.Translation) < 0.01f))
         {
             Canvas.SetMatrix(matrix.ToSkia());
             Canvas.DrawImage(raster.Image, 0, 0, Smooth, _imagePaint);
@@ -93,7 +94,6 @@ internal sealed class Painter
 
         Canvas.ResetMatrix();
         if (solid) _imagePaint.BlendMode = SKBlendMode.Src;
-        var corner = Vector2.Round(matrix.Translation);
 
         // A shaking camera would bare the stage's edge, so a still copy lies behind a backdrop that it has moved.
         var still = corner - Vector2.Round(WorldToPixels.Translation - Viewport.StageToPixels.Translation);

@@ -28,7 +28,7 @@ internal sealed class Raster
         }
 
         using var painted = bitmap.PeekPixels();
-        IsBackdrop = fillsStage && painted.ComputeIsOpaque();
+        sprite.IsBackdrop = IsBackdrop = fillsStage && painted.ComputeIsOpaque();
         bitmap.SetImmutable();
         (Image, Bytes) = (SKImage.FromBitmap(bitmap), bitmap.ByteCount);
     }

@@ -48,6 +48,9 @@ public abstract class Renderer : Component
 
     internal virtual bool IsVisible => Alpha > 0;
 
+    /// <summary>Whether, so placed, it hides the whole stage behind it.</summary>
+    internal virtual bool HidesStage(in Surroundings around) => false;
+
     internal abstract void Draw(Painter painter);
 }
 
@@ -68,4 +71,7 @@ public sealed class SpriteMask : Component
     public Sprite? Sprite { get; set; }
 
     public string Group { get; set; } = "";
+
+    /// <summary>Says that the sprite is opaque throughout its bounds, which is much cheaper to cut with.</summary>
+    public bool IsSolid { get; set; }
 }

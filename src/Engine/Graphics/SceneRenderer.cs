@@ -19,7 +19,7 @@ public static class SceneRenderer
         canvas.Clear(Letterbox);
         var outside = canvas.Save();
         canvas.ClipRect(viewport.Pixels.ToSkia());
-        for (var i = 0; i < Items.Count; i++)
+        for (var i = HindmostShown(); i < Items.Count; i++)
         {
             var saved = canvas.Save();
             try
@@ -42,6 +42,13 @@ public static class SceneRenderer
     /// <summary>The screen position (see <see cref="Stage"/>) of a window pixel, whose y runs down.</summary>
     public static Vector2 ToScreen(Vector2 windowPixel, int width, int height) =>
         Stage.ToScreen(new Viewport(width, height).ToStage(windowPixel));
+
+    private static int HindmostShown()
+    {
+        for (var i = Items.Count - 1; i > 0; i--)
+            if (Items[i].Renderer.HidesStage(Items[i].Around)) return i;
+        return 0;
+    }
 
     private static void Draw(in DrawItem item)
     {
@@ -71,6 +78,14 @@ public static class SceneRenderer
         if (Touching.Count == 0)
         {
             if (!inside) DrawPlain(item);
+            return;
+        }
+
+        if (Touching is [{ Mask.IsSolid: true } solid])
+        {
+            Painter.Place(solid.Mask.Transform, solid.WorldToStage);
+            Painter.Canvas.ClipRect(solid.Mask.Sprite!.Bounds.ToSkia(), inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
+            DrawPlain(item);
             return;
         }
 

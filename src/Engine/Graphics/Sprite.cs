@@ -20,6 +20,9 @@ public abstract class Sprite
     /// <summary>The part of <see cref="Bounds"/> that is painted on.</summary>
     internal virtual Box Ink => Bounds;
 
+    /// <summary>Opaque, and at least as large as the stage. Not known until it has been drawn.</summary>
+    internal bool IsBackdrop { get; set; }
+
     /// <summary>A sprite that follows the texture's changes, with its pivot at the centre.</summary>
     public static Sprite FromTexture(Texture texture, float pixelsPerUnit = 100) => new TextureSprite(texture, pixelsPerUnit);
 

@@ -31,6 +31,12 @@ public sealed class Image : Widget
 
     internal override bool IsVisible => base.IsVisible && (Fill == FillMode.None || FillAmount > 0);
 
+    internal override bool HidesStage(in Surroundings around) =>
+        this is { Sprite: null or { IsBackdrop: true }, CornerRadius: 0, Fill: FillMode.None, MaskInteraction: MaskInteraction.None }
+        && Alpha * Material.Tint.A * around.Alpha >= 1
+        && (Transform.LocalToWorld * around.WorldToStage).IsIdentity
+        && IsStage(LocalBounds) && IsStage(around.Clip) && (Sprite is null || IsStage(Sprite.Bounds));
+
     internal override void Draw(Painter painter)
     {
         var (canvas, area) = (painter.Canvas, LocalBounds);
@@ -46,6 +52,8 @@ public sealed class Image : Widget
     }
 
     protected override void OnDestroy() => _wedge.Path?.Dispose();
+
+    private static bool IsStage(Box box) => box.Center.Length() + Vector2.Distance(box.Size, Stage.Size) < 0.001f;
 
     private void DrawSprite(Painter painter, Sprite sprite, Box area, float radius)
     {
