@@ -11,7 +11,7 @@ internal sealed unsafe class GlScreen : IScreen
     private const int StencilBits = 8;
 
     /// <summary>Room for textures, in windows' worth of pixels: a little more than the engine keeps rasters for.</summary>
-    private const long WindowsInBudget = 16;
+    private const long WindowsInBudget = 14;
 
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _functions;
@@ -68,7 +68,7 @@ internal sealed unsafe class GlScreen : IScreen
         if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return;
         var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
         setOption(trimThreshold, 32 << 20);
-        setOption(mapThreshold, 1 << 20);
+        setOption(mapThreshold, 16 << 20);
     }
 
     private SKSurface? Surface(int width, int height)

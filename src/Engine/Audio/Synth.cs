@@ -15,17 +15,19 @@ public sealed class Synth
     private readonly List<SynthLayer> _layers = [];
     private readonly Random _random = new(1);
     private readonly float _seconds;
+    private readonly bool _loop;
+    private readonly float[] _mix;
     private (float Delay, float Share) _echo;
 
-    private Synth(float seconds) => _seconds = seconds;
+    private Synth(float seconds, bool loop) => (_seconds, _loop, _mix) = (seconds, loop, new float[Count(seconds)]);
 
     /// <summary>A sound that plays once. It is named after the member that holds it.</summary>
     public static AudioClip Shot(float seconds, Action<Synth> recipe, float loudness = 1, [CallerMemberName] string name = "") =>
-        new(name, seconds, () => new Synth(seconds).Render(recipe, loudness, loop: false));
+        new(name, seconds, () => new Synth(seconds, loop: false).Render(recipe, loudness));
 
     /// <summary>A sound without a seam: whatever runs past its end goes on at its start.</summary>
     public static AudioClip Loop(float seconds, Action<Synth> recipe, float loudness = 0.6f, [CallerMemberName] string name = "") =>
-        new(name, seconds, () => new Synth(seconds).Render(recipe, loudness, loop: true));
+        new(name, seconds, () => new Synth(seconds, loop: true).Render(recipe, loudness));
 
     /// <summary>The pitch of a note such as "C4", "F#5" or "Bb3".</summary>
     public static float Note(string name)
@@ -66,19 +68,13 @@ public sealed class Synth
     {
         var words = score.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
         for (var i = 0; i < words.Length; i++)
-            foreach (var note in words[i].Split(['+', '.'], StringSplitOptions.RemoveEmptyEntries)) instrument(Note(note)).At(i * step);
+            foreach (var note in words[i].Split(['+', '.'], StringSplitOptions.RemoveEmptyEntries)) MixDown(instrument(Note(note)).At(i * step));
     }
 
     /// <summary>Repeats the whole sound a few times, each at <paramref name="share"/> of the last.</summary>
     public void Echo(float delay, float share) => _echo = (delay, share);
 
     internal static int Count(float seconds) => (int)MathF.Round(seconds * AudioClip.SampleRate);
-
-    private static void MixInto(float[] mix, float[] samples, int start, float gain, bool loop)
-    {
-        var count = loop ? samples.Length : Math.Min(samples.Length, mix.Length - start);
-        for (var i = 0; i < count; i++) mix[(start + i) % mix.Length] += samples[i] * gain;
-    }
 
     /// <summary>Brings the loudest tenth of a second to a common level, as far as the peaks allow.</summary>
     private static void Level(float[] mix, float loudness)
@@ -102,19 +98,31 @@ public sealed class Synth
         return _layers[^1];
     }
 
-    private float[] Render(Action<Synth> recipe, float loudness, bool loop)
+    private void MixIn(float[] samples, int start, float gain)
+    {
+        var count = _loop ? samples.Length : Math.Min(samples.Length, _mix.Length - start);
+        for (var i = 0; i < count; i++) _mix[(start + i) % _mix.Length] += samples[i] * gain;
+    }
+
+    /// <summary>Mixes a finished layer in and lets it go: kept to the end, the notes of a tune would fill tens of megabytes.</summary>
+    private void MixDown(SynthLayer layer)
+    {
+        MixIn(layer.Finish(), Count(layer.Start), 1);
+        _layers.Remove(layer);
+    }
+
+    private float[] Render(Action<Synth> recipe, float loudness)
     {
         recipe(this);
-        var mix = new float[Count(_seconds)];
-        foreach (var layer in _layers) MixInto(mix, layer.Finish(), Count(layer.Start), 1, loop);
+        while (_layers.Count > 0) MixDown(_layers[0]);
         if (_echo.Share > 0)
         {
-            var dry = mix.ToArray();
-            for (var i = 1; i <= EchoRepeats; i++) MixInto(mix, dry, Count(_echo.Delay * i), MathF.Pow(_echo.Share, i), loop);
+            var dry = _mix.ToArray();
+            for (var i = 1; i <= EchoRepeats; i++) MixIn(dry, Count(_echo.Delay * i), MathF.Pow(_echo.Share, i));
         }
 
-        if (!loop) SynthLayer.SoftenEnds(mix);
-        Level(mix, loudness);
-        return mix;
+        if (!_loop) SynthLayer.SoftenEnds(_mix);
+        Level(_mix, loudness);
+        return _mix;
     }
 }
