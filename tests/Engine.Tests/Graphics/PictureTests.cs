@@ -77,6 +77,31 @@ public sealed class PictureTests : IDisposable
         AssertShows((0.5f, -0.5f, painted), (-0.5f, 0.5f, painted), (0.5f, 0.5f, unpainted));
     }
 
+    [Theory]
+    [InlineData(MaskInteraction.VisibleInside, Red, White)]
+    [InlineData(MaskInteraction.VisibleOutside, White, Red)]
+    public void A_solid_mask_cuts_along_its_turned_edges(MaskInteraction interaction, uint under, uint beside)
+    {
+        Put(new SpriteMask { Sprite = Square, IsSolid = true }).Transform.Angle = 45;
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Red), MaskInteraction = interaction });
+        AssertShows((0.9f, 0, under), (0.9f, 0.9f, beside));
+    }
+
+    [Fact]
+    public void A_backdrop_hides_what_is_behind_it_only_while_it_is_opaque_and_in_place()
+    {
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Red) });
+        var cover = Put(new Image { Size = Stage.Size, Sprite = Backdrop(), SortingLayer = "UI" });
+        Draw();
+        AssertShows((0, 0, White));
+
+        cover.Alpha = 0.4f;
+        AssertShows((0, 0, 0xff6666));
+
+        (cover.Alpha, cover.Transform.Position) = (1, new(8, 0));
+        AssertShows((0, 0, Red));
+    }
+
     [Fact]
     public void Materials_groups_fills_and_dashes_show()
     {
