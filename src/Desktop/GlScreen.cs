@@ -11,7 +11,7 @@ internal sealed unsafe class GlScreen : IScreen
     private const int StencilBits = 8;
 
     /// <summary>Room for textures, in windows' worth of pixels: a little more than the engine keeps rasters for.</summary>
-    private const long WindowsInBudget = 14;
+    private const long WindowsInBudget = 10;
 
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _functions;

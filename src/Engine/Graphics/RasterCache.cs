@@ -51,7 +51,7 @@ internal sealed class Raster
 /// <summary>The rasters of vector sprites. Beyond its budget, those drawn longest ago are dropped.</summary>
 internal static class RasterCache
 {
-    private const long SmallestBudget = 24 << 20;
+    private const long SmallestBudget = 16 << 20;
     private const int StagesInBudget = 8;
 
     /// <summary>How far a raster is stretched before a larger one is made, so that breathing and wobbling need none.</summary>

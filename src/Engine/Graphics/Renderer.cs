@@ -72,6 +72,6 @@ public sealed class SpriteMask : Component
 
     public string Group { get; set; } = "";
 
-    /// <summary>Says that the sprite is opaque throughout its bounds, which is much cheaper to cut with.</summary>
+    /// <summary>Says that the sprite is one opaque rectangle, which is much cheaper to cut with.</summary>
     public bool IsSolid { get; set; }
 }

@@ -178,7 +178,7 @@ public sealed class PictureTests : IDisposable
         {
             room.Sprite = Backdrop();
             Draw();
-            Assert.InRange(RasterCache.Bytes, 1, 24 << 20);
+            Assert.InRange(RasterCache.Bytes, 1, 16 << 20);
         }
     }
 
