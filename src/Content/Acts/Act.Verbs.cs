@@ -242,9 +242,9 @@ internal sealed partial class Act
         const float slack = 0.2f;
         var (berry, band, taut) = (ToolPart("full"), ToolPart("band"), ToolPart("band-taut"));
         var flight = (SpotOf(Figure[shot]) - _spot) * Stage.PixelsPerUnit;
-        return Ready().Go(Vector2.Zero, 0.1f).Sound(Sounds.Pull).Hide(band).Scale(taut, 1, slack, 0f).Show(taut)
+        return Ready().Go(Vector2.Zero, 0.1f).Sound(Sounds.Pull).Hide(band).Stretch(taut, 1, slack, 0).Show(taut)
             .Scale(taut, 1, 0.5f).Push(1, 0.5f, _prefix).After(0.5f).Wobble(Body, 2, 0.3f, 4).After(0.3f)
-            .Sound(Sounds.Twang).Scale(taut, 1, slack, 0.05f).Push(-1, 0.05f, _prefix).After(0.05f)
+            .Sound(Sounds.Twang).Stretch(taut, 1, slack, 0.05f).Push(-1, 0.05f, _prefix).After(0.05f)
             .Hide($"{berry} {taut}").Show(band).Wobble(Body, 9, 0.4f, 3).Later(0.7f, () => this.PopIn(berry, 0.2f))
             .Move(shot, -flight.X, flight.Y, 0).Show(shot).Move(shot, flight.X, -flight.Y, 0.25f, Ease.Linear).After(0.25f)
             .Sound(Sounds.Bonk).Burst(shot, Bits.Sparks).Drop(shot, -80).Meanwhile(() => this.After(0.5f));

@@ -207,7 +207,7 @@ internal sealed partial class Act : Motion
     private void Flip()
     {
         _mirrored = !_mirrored;
-        this.Scale(Body, Side, 1, FlipSeconds);
+        this.Stretch(Body, Side, 1, FlipSeconds);
         _freeAt = Now + FlipSeconds;
     }
 

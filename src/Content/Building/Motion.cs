@@ -111,14 +111,15 @@ internal static class MotionVerbs
         public T Turn(string parts, float degrees, float seconds, Ease ease = Ease.InOutSine) => motion.Each(parts, (part, pose) =>
             motion.Animation.Turn(part.Name, ease, (motion.Now, pose.Angle), (motion.Reach(seconds), pose.Angle -= degrees)));
 
-        /// <summary>Scales to a share of the size in the drawing.</summary>
-        public T Scale(string parts, float x, float y, float seconds, Ease ease = Ease.InOutSine) => motion.Each(parts, (part, pose) =>
+        /// <summary>Scales to shares of the width and the height in the drawing.</summary>
+        public T Stretch(string parts, float x, float y, float seconds, Ease ease = Ease.InOutSine) => motion.Each(parts, (part, pose) =>
         {
             motion.Animation.Scale(part.Name, ease, (motion.Now, pose.Scale.X, pose.Scale.Y), (motion.Reach(seconds), x, y));
             pose.Scale = new Vector2(x, y);
         });
 
-        public T Scale(string parts, float size, float seconds, Ease ease = Ease.InOutSine) => motion.Scale(parts, size, size, seconds, ease);
+        public T Scale(string parts, float size, float seconds, Ease ease = Ease.InOutSine) =>
+            motion.Stretch(parts, size, size, seconds, ease);
 
         public T Fade(string parts, float alpha, float seconds) => motion.Each(parts, (part, pose) =>
         {

@@ -6,7 +6,7 @@ internal sealed class Level01() : Level(1, CharacterType.Pomble)
     protected override void Build(LevelBuilder level)
     {
         var face = level.Animate<CharacterAnimationLevel1>();
-        level.Always(m => m.Scale("wings", 0.45f, 1, 0.25f).Then().Scale("wings", 1, 0.25f));
+        level.Always(m => m.Stretch("wings", 0.45f, 1, 0.25f).Then().Scale("wings", 1, 0.25f));
         var scrape = level.Wound("scrape");
 
         level.Pliers("thorn-?", PlierObjectInteractType.PutOnCup)

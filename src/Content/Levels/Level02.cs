@@ -28,6 +28,6 @@ internal sealed class Level02() : Level(2, CharacterType.Tuskle)
         Motion Soothe(int n) => level.Motion($"hammer_{n}").Squash($"bump-{n}", 0.2f, 0.5f, 2).Then().Shrink($"bump-{n}", 0.5f);
 
         // Each stitch draws the rip a fifth of the way shut.
-        Motion Sew(int n) => level.Motion($"needle_{n}").Unroll($"stitch-{n}", 0.2f).Scale("rip", 1, 1 - n / 5f, 0.3f, Ease.OutBack);
+        Motion Sew(int n) => level.Motion($"needle_{n}").Unroll($"stitch-{n}", 0.2f).Stretch("rip", 1, 1 - n / 5f, 0.3f, Ease.OutBack);
     }
 }

@@ -12,7 +12,7 @@ internal sealed class Level09() : Level(9, CharacterType.Boolie)
         var drain = Grey(level);
         level.Always(m => m.Shiver("gloom-l", 0, 9, 2, 1).Shiver("gloom-r", 0, -9, 2, 1));
         var rinse = level.Motion("watering_can").OneByOne("clay-?", 0.55f, (m, lump) => m
-            .Move(lump, 0, lump == "clay-5" ? 0 : 110, 1, Ease.InQuad).Scale(lump, 1.04f, 0.55f, 1, Ease.InQuad)
+            .Move(lump, 0, lump == "clay-5" ? 0 : 110, 1, Ease.InQuad).Stretch(lump, 1.04f, 0.55f, 1, Ease.InQuad)
             .After(0.55f).FadeOut(lump, 0.45f).Burst(lump, Clay).Sound(Sounds.Squelch));
         ghost._watering_can = rinse;
         ghost._idle_Brown = level.Motion("idle_brown").At(0.6f).Shiver("body", 5, 0, 0.6f).Burst("clay-1 clay-4", Clay).Then();

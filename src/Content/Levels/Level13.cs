@@ -47,7 +47,7 @@ internal sealed class Level13() : Level(13, CharacterType.Voltz)
 
     /// <summary>The pliers push a wire's loose end home. Its lamp lights, and the limb that it feeds kicks.</summary>
     private static Motion PlugIn(LevelBuilder level, int wire, string limb) => level.Motion($"wire_{wire}")
-        .At(0.7f).Hide($"spark-{wire}").After(0.1f).MoveTo($"end-{wire}", $"lamp-{wire}", 0.85f).Scale($"cord-{wire}", 0, 1, 0.85f)
+        .At(0.7f).Hide($"spark-{wire}").After(0.1f).MoveTo($"end-{wire}", $"lamp-{wire}", 0.85f).Stretch($"cord-{wire}", 0, 1, 0.85f)
         .At(1.65f).Hide($"cord-{wire}").Scale($"loose-{wire}", 0, 0.15f).PopIn($"lamp-{wire}").Burst($"lamp-{wire}", Bits.Sparks)
         .After(0.25f).Wobble(limb, 16, 0.6f, 3);
 }

@@ -16,7 +16,7 @@ internal sealed class Level14() : Level(14, CharacterType.Crockle)
         level.Always(m => m.Squash("wings-*", 0.25f, 2.4f, 18).Wobble("hum", 1.5f, 2.4f, 10).Squash("spurt", 0.025f, 2.4f, 6)
             .Shiver("hover-1", 14, 20, 2.4f, 2).Shiver("hover-2", 26, -10, 2.4f, 3).Shiver("hover-3", -12, 24, 2.4f, 2)
             .Shiver("peep", 5, 0, 2.4f, 1).Squash("steam-heart", 0.06f, 2.4f, 2)
-            .At(2).Scale("peepers", 1, 0.1f, 0.08f).After(0.1f).Scale("peepers", 1, 0.08f));
+            .At(2).Stretch("peepers", 1, 0.1f, 0.08f).After(0.1f).Scale("peepers", 1, 0.08f));
 
         level.Acts<SlingShotQuest>((Evict(level, face._slingShot = "sling_shot"), face.SlingShot)).Setup(face.SkinBody_1Eye, face.Idle);
 
@@ -50,7 +50,7 @@ internal sealed class Level14() : Level(14, CharacterType.Crockle)
         .Shoot("shot-1").Turn("wasp-1", 720, 0.8f, Ease.OutQuad).Hop("wasp-1", 90, 0.8f).Sound(Sounds.Boing).Express("awake", "open")
         .Shoot("shot-2").Burst("nest", Bits.Crumbs(0xf0c070, 0xd1923f)).Sound(Sounds.Pop).Wobble("spout", 7, 0.6f, 3).Hop("lid", 40, 0.3f)
         .Move("nest", 150, -260, 0.25f, Ease.OutQuad).After(0.25f).FlyOff("nest", 900, -420, 0.55f, 200).Sound(Sounds.Whoosh)
-        .Scale("wasp-3", -1, 1, 0.15f).After(0.1f).OneByOne("wasp-?", 0.1f, (act, wasp) => act.FlyOff(wasp, 1000, -380, 0.55f, 10))
+        .Stretch("wasp-3", -1, 1, 0.15f).After(0.1f).OneByOne("wasp-?", 0.1f, (act, wasp) => act.FlyOff(wasp, 1000, -380, 0.55f, 10))
         .After(0.7f).PopIn("wasp-baby", 0.25f).Hop("wasp-baby", 50, 0.4f).Sound(Sounds.Squeak)
         .After(0.55f).FlyOff("wasp-baby", 1050, -520, 0.6f, 20).Sound(Sounds.Whoosh).Smile();
 

@@ -63,11 +63,11 @@ internal sealed class Level18() : Level(18, CharacterType.Dumpling)
         .Tap(1, Sounds.Squeak, Stuffing).Express("awake", "open").Follow("stowaway", "duck-flight", 0.8f)
         .Turn("stowaway", -360, 0.8f, Ease.Linear)
         .After(0.8f).Hide("stowaway").Show("duckling").Squash("duckling", 0.25f, 0.5f, 2).Sound(Sounds.Squeak).Squash("head", 0.03f)
-        .Sew("stitch-?", 0.42f).Express("shut", "rest").Shrink("stuffing", 0.6f).Scale("split", 0.05f, 1, 1.5f)
+        .Sew("stitch-?", 0.42f).Express("shut", "rest").Shrink("stuffing", 0.6f).Stretch("split", 0.05f, 1, 1.5f)
         .After(1.5f).Hide("split").Show("join").Smile().Wobble("foot-l foot-r", 12, 0.6f);
 
     /// <summary>The nib goes in and the runs draw back up to the eye. Takes effect as the ink begins to flow.</summary>
     private static Act Refill(LevelBuilder level, string side, string name) =>
         level.Act(ItemType.SyringBlackAnimationInject, $"nib-{side}", name)
-            .Inject(1.2f).Express("awake", "open").Scale($"run-{side}", 0.7f, 0, 0.9f);
+            .Inject(1.2f).Express("awake", "open").Stretch($"run-{side}", 0.7f, 0, 0.9f);
 }

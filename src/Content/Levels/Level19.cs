@@ -54,9 +54,9 @@ internal sealed class Level19() : Level(19, CharacterType.Puddle)
         .Pump(4, (act, stroke) => _ = stroke switch
         {
             0 => act.Squash("flat", -0.12f),
-            1 => act.Hide("flat").Show("ring").Scale("ring", 0.92f, 0.7f, 0f).Scale("ring", 0.97f, 0.88f, 0.3f, Ease.OutBack).Smile(),
-            2 => act.Scale("ring", 1.04f, 1.15f, 0.3f, Ease.OutBack),
-            _ => act.Scale("ring", 1.14f, 1.42f, 0.3f, Ease.OutBack).Express("awake", "open"),
+            1 => act.Hide("flat").Show("ring").Stretch("ring", 0.92f, 0.7f, 0).Stretch("ring", 0.97f, 0.88f, 0.3f, Ease.OutBack).Smile(),
+            2 => act.Stretch("ring", 1.04f, 1.15f, 0.3f, Ease.OutBack),
+            _ => act.Stretch("ring", 1.14f, 1.42f, 0.3f, Ease.OutBack).Express("awake", "open"),
         })
         .Move("body", 0, -130, 0.8f).Sound(Sounds.Squeak).Wobble("foot-l arm-l", 26, 1.2f, 5).Wobble("foot-r arm-r", -26, 1.2f, 5)
         .After(0.9f).Sound(Sounds.Puff).Burst("valve", Bits.Puffs).Scale("ring", 1, 0.5f, Ease.OutBack)
@@ -68,8 +68,8 @@ internal sealed class Level19() : Level(19, CharacterType.Puddle)
         .Pump(4, (act, stroke) => _ = stroke switch
         {
             0 => Perk(act, "l"),
-            1 => act.Scale("head", 1.1f, 1.04f, 0.3f, Ease.OutBack).Scale("cheeks", 1.05f, 1.6f, 0.3f).Express("awake", "rest"),
-            2 => act.Scale("head", 1.26f, 1.1f, 0.3f, Ease.OutBack).Scale("eye-l eye-r", 1.2f, 0.3f).Express("awake", "open")
+            1 => act.Stretch("head", 1.1f, 1.04f, 0.3f, Ease.OutBack).Stretch("cheeks", 1.05f, 1.6f, 0.3f).Express("awake", "rest"),
+            2 => act.Stretch("head", 1.26f, 1.1f, 0.3f, Ease.OutBack).Scale("eye-l eye-r", 1.2f, 0.3f).Express("awake", "open")
                 .Sound(Sounds.Squeak),
             _ => Perk(act, "r").Scale("head cheeks eye-l eye-r", 1, 0.6f, Ease.OutElastic).Smile(),
         })

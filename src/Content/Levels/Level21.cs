@@ -34,9 +34,9 @@ internal sealed class Level21() : Level(21, CharacterType.Brambo)
         .Strike(5, Sounds.Squeak, each: (act, blow) => _ = blow < 4
             ? act.Express("pain", "ouch").Wobble("peg", -14, 0.28f).Squash("sore-nose", 0.2f, 0.28f)
             : act.FlyOff("peg", -620, -260, 0.4f).Sound(Sounds.Twang).Squash("sore-nose", 0.35f, 0.5f, 3))
-        .Travel("aside").After(-0.25f).Express("shut", "open").Sound(Sounds.Sigh).Scale("head", 0.96f, 1.08f, 0.5f)
+        .Travel("aside").After(-0.25f).Express("shut", "open").Sound(Sounds.Sigh).Stretch("head", 0.96f, 1.08f, 0.5f)
         .Wobble("ear-l ear-r", 10, 0.5f, 4)
-        .After(0.55f).Express("pain", "open").Sound(Sounds.Puff).Scale("head", 1.1f, 0.9f, 0.08f)
+        .After(0.55f).Express("pain", "open").Sound(Sounds.Puff).Stretch("head", 1.1f, 0.9f, 0.08f)
         .Burst("snout", Foam with { Count = 30, Speed = 14, Size = 1.6f })
         .FlyOff("sock", -420, -380, 0.5f).FlyOff("pants", 420, -320, 0.5f).FadeOut("sore-nose").Wobble("arm-l", 14).Wobble("arm-r", -14)
         .After(0.1f).Scale("head", 1, 0.45f, Ease.OutElastic).After(0.3f).Smile().Then();
@@ -58,6 +58,6 @@ internal sealed class Level21() : Level(21, CharacterType.Brambo)
             .After(0.35f).Wobble("rebel", 16, 0.5f, 3).After(0.3f).Smile();
 
         Act Pull(string side, string curls) => act.Sweep($"comb-{side}", 0.8f, Sounds.SteamLoop, Bits.Puffs).Shrink(curls, 0.4f)
-            .Scale($"tress-{side}", 0.8f, 0.1f, 0f).Show($"tress-{side}").Scale($"tress-{side}", 1, 0.8f, Ease.Linear);
+            .Stretch($"tress-{side}", 0.8f, 0.1f, 0).Show($"tress-{side}").Scale($"tress-{side}", 1, 0.8f, Ease.Linear);
     }
 }

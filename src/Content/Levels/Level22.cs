@@ -20,7 +20,7 @@ internal sealed class Level22() : Level(22, CharacterType.Tuskle)
 
         // The nozzle catches his whiskers too, tickles his feet, and chokes on the chocolate flake.
         var cheek = Slurp(1, 0xff8fbf, face._vacuum_1 = "vacuum_1")
-            .At(0.3f).Express("awake", "ouch").Move("muzzle", 34, 0, 0.55f).Scale("muzzle", 1.25f, 0.9f, 0.55f)
+            .At(0.3f).Express("awake", "ouch").Move("muzzle", 34, 0, 0.55f).Stretch("muzzle", 1.25f, 0.9f, 0.55f)
             .After(0.6f).Move("muzzle", -34, 0, 0.6f, Ease.OutElastic).Scale("muzzle", 1, 0.6f, Ease.OutElastic)
             .Sound(Sounds.Boing).Smile();
         var flipper = Slurp(2, 0x82e3b4, face._vacuum_2 = "vacuum_2").Smile().Wobble("arm-r", 12, 0.6f, 3);
@@ -38,7 +38,7 @@ internal sealed class Level22() : Level(22, CharacterType.Tuskle)
             .Squeeze(1.3f, "drizzle", Fudge).Show("topping").Scale("topping", 0.2f, 0).Scale("topping", 1, 1.1f, Ease.OutQuad)
             .After(0.7f).Burst("ice", Bits.Puffs).Express("shut", "rest").Wobble("frozen-chick", 8, 0.7f, 5)
             .After(0.7f).Sound(Sounds.Crack).Burst("ice", Thaw with { Count = 20, Speed = 7 })
-            .Scale("ice ice-shine", 1.1f, 0f, 0.35f).FadeOut("ice ice-shine", 0.35f)
+            .Stretch("ice ice-shine", 1.1f, 0f, 0.35f).FadeOut("ice ice-shine", 0.35f)
             .Move("topping", 0, 150, 0.3f, Ease.InQuad).FadeOut("topping", 0.35f)
             .Sound(Sounds.Boing).JumpTo("frozen-chick", "landing", 380, 0.9f).Turn("frozen-chick", -346, 0.9f, Ease.Linear)
             .After(0.2f).PopIn("fudge").Sound(Sounds.Squelch).Express("awake", "open")

@@ -31,7 +31,7 @@ internal sealed class Level23() : Level(23, CharacterType.Rivet)
 
         // Rubber stretches: the chicken comes out like a catapult and bounces away, squeaking.
         var unjam = level.Act(ItemType.tongAnimation, "chicken-grip", face._tongs = "tongs").Express("pain", "ouch")
-            .Tug("chicken").Sound(Sounds.Pull).Scale("chicken", 1.58f, 0.75f, 0.25f, Ease.OutQuad).WindUp(0.5f)
+            .Tug("chicken").Sound(Sounds.Pull).Stretch("chicken", 1.58f, 0.75f, 0.25f, Ease.OutQuad).WindUp(0.5f)
             .After(0.5f).Sound(Sounds.Twang).Burst("seized", Rust).Scale("chicken", 1, 0.4f, Ease.OutElastic)
             .Express("awake", "open").Wobble("body", 2)
             .Turn("chicken", 744, 1.5f, Ease.Linear).Move("chicken", -400, -420, 0.3f, Ease.OutQuad)

@@ -25,7 +25,7 @@ internal sealed class Level24() : Level(24, CharacterType.Inkle)
 
         // With the knot sawn through, the net is hauled away empty.
         var cut = level.Act(ItemType.KnifeAnimation, "net-spot", face._knife = "knife").Express("shut", "rest")
-            .Rub(1.8f, Sounds.SawLoop, Twine).Wobble("knot", 8, 1.8f, 5).Scale("net", 0.97f, 1.02f, 1.8f)
+            .Rub(1.8f, Sounds.SawLoop, Twine).Wobble("knot", 8, 1.8f, 5).Stretch("net", 0.97f, 1.02f, 1.8f)
             .After(1.8f).Sound(Sounds.Twang).Burst("knot", Twine with { Count = 16 }).Drop("knot", -120, 0.5f)
             .Express("awake", "open").FlyOff("net", 120, -1300, 0.6f, 12)
             .After(0.3f).Sound(Sounds.Whoosh).Hop("hat", 110, 0.5f).Smile().Wobble("arm-l arm-r", 12, 0.8f, 3);

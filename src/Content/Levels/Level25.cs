@@ -27,7 +27,7 @@ internal sealed class Level25() : Level(25, CharacterType.Pixby)
 
         var drain = level.Act(ItemType.SyringBlackAnimationAspireOneTurn, "spark-spot", face._nedle = "needle")
             .DrawUp(1.7f).Show("x-ray").Sound(Sounds.Zap).Shiver("head", 7, 0, 0.8f, 7).Wobble("arm-l arm-r", 24, 0.8f, 5)
-            .Scale("spark", 1.3f, 0.8f, 0.3f).After(0.3f).Scale("spark", 0.6f, 1, 0.6f)
+            .Stretch("spark", 1.3f, 0.8f, 0.3f).After(0.3f).Stretch("spark", 0.6f, 1, 0.6f)
             .After(0.6f).Hide("x-ray").Express("shut", "rest").Shrink("spark", 0.7f).FadeOut("charge static", 0.7f)
             .After(0.7f).Smile().Sound(Sounds.Sigh);
         level.Acts<SyringBlackAnimationAspireOneTurnQuest>((drain, face.Syringe));

@@ -45,12 +45,12 @@ internal sealed class Level27() : Level(27, CharacterType.Snaggle)
             .Scale("bubble", 1.8f, 0.55f, Ease.OutBack).Sound(Sounds.Pull)
             .DrawUp(1.4f).Express("pain", "ouch").Scale("bubble", 0, 1.4f, Ease.InQuad).Wobble("bubble", 12, 1.4f, 6)
             .Squash("snout", 0.04f, 1.4f, 5).After(1).FadeOut("sniffle").After(0.4f).Hide("bubble").Smile();
-        level.Motion(face._oxy).Sound(Sounds.Sigh).Scale("body", 1.03f, 1.06f, 0.5f)
+        level.Motion(face._oxy).Sound(Sounds.Sigh).Stretch("body", 1.03f, 1.06f, 0.5f)
             .Then().Scale("body", 1, 0.5f).Burst("snout", Bits.Puffs);
         level.Acts<SyringGreenAnimationAspireOneTurnQuest>((clear, face.Syringe)).End(face.Oxy);
 
         var sew = level.Act(ItemType.needleAnimation, "rip-spot", face._needle2).Express("awake", "open")
-            .Sew("stitch-?").Scale("rip", 0.12f, 1, 1.6f)
+            .Sew("stitch-?").Stretch("rip", 0.12f, 1, 1.6f)
             .After(2.2f).Smile().Hide("fist").Sound(Sounds.Whoosh)
             .Move("blanket", 310, -160, 0.4f).Turn("blanket", 300, 0.4f).Shrink("blanket", 0.4f)
             .After(0.4f).PopIn("cape cape-knot", 0.45f).Sound(Sounds.Sparkle).Burst("cape-knot", Bits.Sparkles)
@@ -59,7 +59,7 @@ internal sealed class Level27() : Level(27, CharacterType.Snaggle)
 
         var feed = level.Act(ItemType.MilkAnimation, "lips", face._milk)
             .Feed(3, Sounds.Sip, Bits.Drops(0xffffff) with { Count = 4, Size = 0.6f })
-            .After(0.4f).Express("awake", "rest").Scale("head", 1.07f, 0.96f, 0.5f)
+            .After(0.4f).Express("awake", "rest").Stretch("head", 1.07f, 0.96f, 0.5f)
             .After(0.6f).Express("pain", "open").Sound(Sounds.Burp).Scale("head", 1, 0.4f, Ease.OutElastic).Burst("mouth", Bits.Bubbles)
             .PopIn("burp", 0.3f).Move("burp", -340, -420, 1.1f).Hop("chick", 150, 0.7f).Turn("chick", 360, 0.7f)
             .After(0.7f).Smile().After(0.4f).Hide("burp").Sound(Sounds.Pop).Burst("burp", Bits.Hearts);

@@ -15,7 +15,7 @@ internal sealed class Level29() : Level(29, CharacterType.Sprig)
             .Work(0.9f, Sounds.ClockworkLoop, route: "scuttle", shake: 10).Smile().Sound(Sounds.Giggle)
             .Snip(2, leaves).Hide("clock").Sound(Sounds.Puff).Drop("weed-2", 160)
             .Burst("clock", Bits.Puffs with { Count = 22, Speed = 9, Size = 0.8f, Life = 1.4f })
-            .Express("shut", "open").Scale("head", 0.95f, 1.07f, 0.6f).After(0.7f)
+            .Express("shut", "open").Stretch("head", 0.95f, 1.07f, 0.6f).After(0.7f)
             .Scale("head", 1, 0.3f, Ease.OutElastic).Express("pain", "ouch").Sound(Sounds.Whoosh).Sound(Sounds.Toot)
             .Burst("mouth", Bits.Leaves(0x7fdc5a, 0xb4ec62) with { Speed = 9 }).Hop("hat", 170, 0.6f).Turn("hat", 360, 0.6f)
             .After(0.6f).Smile();

@@ -108,8 +108,8 @@ internal static class Mazes
         rig.Skeleton.StartAnimation = rig.Motion("snap").Shut(1, 0.1f).Squash("boss", 0.06f, 0.25f).Then().Shut(-1, 0.25f).Then(hunger);
         var gulp = rig.Motion("gulp").Shut(-1, 0.12f).Scale("boss", 1.45f, 0.12f).Then().Shut(2, 0.1f)
             .Then().Cue(Burst(node.Transform, Bits.Crumbs(0xffcf48, 0xffffff) with { Count = 12 })).Squash("boss", 0.14f, 0.8f, 3)
-            .Then().Scale("boss", 1.1f, 1, 0.25f).Cue(Burst(node.Transform, Bits.Puffs));
-        var doze = rig.Motion("doze").Shut(0, 0).Scale("boss", 1.1f, 1, 0f).Wobble("boss", 5, 1.6f, 1);
+            .Then().Stretch("boss", 1.1f, 1, 0.25f).Cue(Burst(node.Transform, Bits.Puffs));
+        var doze = rig.Motion("doze").Shut(0, 0).Stretch("boss", 1.1f, 1, 0).Wobble("boss", 5, 1.6f, 1);
         runner.endMoveItem += () =>
         {
             rig.Skeleton.State.SetAnimation(0, gulp, false);

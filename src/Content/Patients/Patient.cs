@@ -86,7 +86,7 @@ internal sealed class Patient
         var motion = life.Motion("life").Show("open-l open-r").Hide("blink-l blink-r");
         for (var breath = 0; breath < 3; breath++)
         {
-            motion.At(breath * 2.6f).Scale("breath", 1.006f, 1.009f, 1.2f).Move("nod", 0, -2, 1.2f)
+            motion.At(breath * 2.6f).Stretch("breath", 1.006f, 1.009f, 1.2f).Move("nod", 0, -2, 1.2f)
                 .After(1.2f).Scale("breath", 1, 1.4f).Move("nod", 0, 2, 1.4f);
         }
 

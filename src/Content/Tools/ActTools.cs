@@ -98,7 +98,7 @@ internal static class ActTools
         void Syringe(ItemType type, string start, Func<ItemAnimationBase> tool) => tools.Add(type, kit =>
         {
             foreach (var (pose, share) in new[] { (empty, 0), (half, 0.5f), (full, 1) })
-                kit.Rig.Motion(pose).Push(kit.Rig.Bone(kit.Figure["full"]).Scale.Y - share, 0).Scale("full", 1, share, 0f);
+                kit.Rig.Motion(pose).Push(kit.Rig.Bone(kit.Figure["full"]).Scale.Y - share, 0).Stretch("full", 1, share, 0);
             kit.Rig.Skeleton.StartAnimation = start;
             kit.Acting(tool())._itemDoneQuest = true;
         });
