@@ -9,8 +9,11 @@ if ! dotnet --list-sdks 2>/dev/null | grep -E '^[1-9][0-9]+\.' >/dev/null; then
   exit 1
 fi
 
-FONT_PACKAGES=(fontconfig fonts-quicksand)
+FONT_PACKAGES=(fonts-quicksand)
 WINDOW_PACKAGES=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri)
+SOUND_PACKAGES=(libpulse0 libasound2)
+# Debian 13 added a suffix to the names of many libraries, this one among them.
+if dpkg-query -W libssl3t64 &>/dev/null; then SOUND_PACKAGES[1]+=t64; fi
 
 # Whether PACKAGE or PACKAGE:COMMAND is there. A command counts wherever it came from.
 is_present() {

@@ -98,8 +98,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static (int Width, int Height) FittingSize()
     {
+        // A multiple of 32 gives an even width, which the stage fills to the last pixel.
         SDL_Rect desktop;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? desktop.h * 9 / 10 / 16 * 16 : Stage.PixelHeight / 2;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? desktop.h * 9 / 10 / 32 * 32 : Stage.PixelHeight / 2;
         return (height * Stage.PixelWidth / Stage.PixelHeight, height);
     }
 

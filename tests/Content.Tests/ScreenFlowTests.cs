@@ -123,6 +123,25 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void The_Watch_button_says_so_while_there_is_no_ad_to_watch()
+    {
+        using var game = Start(3);
+        game.Player.TapCell(2);
+        Assert.Equal("Watch", Caption());
+
+        game.Services.Consent.Remember(accepted: false);
+        Restart(game);
+        game.Player.TapCell(2);
+        Assert.Equal("No ads", Caption());
+
+        AdsManager.TurnAds(false);
+        game.App.Step();
+        Assert.Equal("Watch", Caption());
+
+        static string Caption() => Player.Reachable("watch")!.Object.GetAllInChildren<Label>().Single().Text;
+    }
+
+    [Fact]
     public void Store_review_mode_keeps_three_levels_open_with_no_Skip_and_no_Next()
     {
         using var game = Start(5, new { upAppVersion = 5 }, version: "1.5");

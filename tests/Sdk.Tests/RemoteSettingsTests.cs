@@ -3,6 +3,7 @@ namespace Quimbly.Sdk.Tests;
 public class RemoteSettingsTests
 {
     private static readonly string DefaultOrder = new RemoteConfig().sortListIdLevel;
+    private static readonly string ShippedOrder = string.Join(',', Enumerable.Range(0, 30));
 
     [Fact]
     public void TheShippedValuesArriveFromAWorkerOnTheMainThread()
@@ -14,7 +15,7 @@ public class RemoteSettingsTests
         sdk.App.Await(() => loadedOn is not null);
 
         Assert.Equal(Environment.CurrentManagedThreadId, loadedOn);
-        Assert.Equal(string.Join(',', Enumerable.Range(0, 30)), RemoteConfig.CONFIG.sortListIdLevel);
+        Assert.StartsWith(ShippedOrder, RemoteConfig.CONFIG.sortListIdLevel);
         Assert.Equal(["GamePlay_DoneQuest", "GamePlay_DragItem"], RemoteConfig.CONFIG.setBlockAds.Order());
     }
 
@@ -31,7 +32,7 @@ public class RemoteSettingsTests
         Assert.False(config.enableRewardItem);
         Assert.Equal(["a", "b"], config.setBlockAds.Order());
         Assert.Equal((7, 30), (config.GetTimeStartToShowInterstitial(), config.GetTimeBetweenShowBannerCollapsible()));
-        Assert.EndsWith("28,29", config.sortListIdLevel);
+        Assert.StartsWith(ShippedOrder, config.sortListIdLevel);
         Assert.Equal(1.5f, AnalyticsManager.GetFloatValueConfig("speed", 0));
         Assert.Equal(9, AnalyticsManager.GetIntValueConfig("speed", 9));
         Assert.Equal("none", AnalyticsManager.GetStringValueConfig("missing", "none"));

@@ -3,7 +3,7 @@ namespace Quimbly.Content;
 /// <summary>Keeps its object gently swelling, and turning if asked, to catch the eye.</summary>
 internal sealed class Pulse : Component
 {
-    public float Amount { get; init; } = 0.05f;
+    public float Amount { get; set; } = 0.05f;
 
     /// <summary>Degrees a second, clockwise.</summary>
     public float Spin { get; init; }

@@ -32,15 +32,6 @@ internal static class Widgets
     public static Button AddButton(this SceneObject parent, DrawingPart marker, string? name = null) =>
         parent.AddImage(marker, Icon(marker.Name), name).Object.Add<Button>();
 
-    /// <summary>The wide button that starts a rewarded ad.</summary>
-    public static Button AddWatchButton(this SceneObject parent, DrawingPart marker, string? name = null)
-    {
-        var button = parent.AddButton(marker, name);
-        button.Object.AddChild("caption", Art.Px(70, -8)).Add(new Label { Text = "Watch", FontSize = 0.84f }).Outlined();
-        button.Object.Add(new Pulse { Amount = 0.025f });
-        return button;
-    }
-
     public static Label AddLabel(this SceneObject parent, DrawingPart marker, string text, float fontSize) =>
         parent.AddAt(marker).Add(new Label { Text = text, FontSize = fontSize, Size = marker.Bounds.Size, Color = Palette.Plum });
 

@@ -8,7 +8,7 @@ internal static partial class Sounds
     private const float WaltzBeat = 0.56f;
     private const float DanceBeat = 0.4f;
 
-    /// <summary>A music-box waltz of 24 bars.</summary>
+    /// <summary>A music-box waltz of 24 bars, soft enough to lie under the quietest tool.</summary>
     public static AudioClip Music { get; } = Loop(24 * 3 * WaltzBeat, s =>
     {
         s.Play(
@@ -30,7 +30,7 @@ internal static partial class Sounds
             WaltzBeat,
             pitch => s.Tone(0.6f, [pitch]).Swell(0.04f).Pluck(3).Gain(0.2f));
         s.Echo(WaltzBeat / 2, 0.18f);
-    }, loudness: 0.55f);
+    }, loudness: 0.36f);
 
     /// <summary>The jingle that the patient dances to.</summary>
     public static AudioClip Win { get; } = Loop(16 * DanceBeat, s =>

@@ -69,14 +69,16 @@ public sealed class AudioFeed
 
             var samples = clip.Result;
             var fading = Stopping || held;
-            // A loop starts in mid-wave, so it glides in.
-            if (_position == 0 && Loop) _gain = 0;
+            // A clip made for looping starts and ends in mid-wave, so it glides in, and out if it is played only once.
+            if (_position == 0 && samples is [not 0, ..]) _gain = 0;
+            var endsAbruptly = !Loop && samples is [.., not 0];
             foreach (ref var sample in mix)
             {
                 if (_position == samples.Length && Loop) _position = 0;
                 IsOver = _position == samples.Length || (Stopping && _gain == 0);
                 if (IsOver || (held && _gain == 0)) return;
                 _gain += Math.Clamp((fading ? 0 : Goal) - _gain, -Glide, Glide);
+                if (endsAbruptly) _gain = MathF.Min(_gain, (samples.Length - _position) * Glide);
                 sample += samples[_position++] * _gain;
             }
         }

@@ -25,6 +25,8 @@ public static class AdsManager
         else onRewardDone?.Invoke();
     }
 
+    public static bool CanReward(string placement) => !_turnAds || VardunAdsSdk.CanReward(placement);
+
     /// <summary>The parameters by which a placement names a level. The key's trailing blank is part of it.</summary>
     public static object[] LevelPair(int levelId) => ["Level ", levelId + 1];
 

@@ -3,6 +3,8 @@ namespace Quimbly.Game;
 /// <summary>Opens when a locked reward tool is touched: unlock it for a rewarded ad, or skip its step.</summary>
 public sealed class PopUpItemReward : Component
 {
+    internal const string Placement = "GamePlay_Item_Reward";
+
     internal Button _buttonSkipItem = null!;
     internal Button _buttonUnlock = null!;
     internal SceneObject _popUpContent = null!;
@@ -27,5 +29,5 @@ public sealed class PopUpItemReward : Component
     public void ResetPopup() => _popUpContent.Active = false;
 
     private static void RewardItem(Action? actionInput) =>
-        AdsManager.ShowRewarded(actionInput, () => Log.Info("load reward faild"), "GamePlay_Item_Reward", AdsManager.CurrentLevelPair());
+        AdsManager.ShowRewarded(actionInput, () => Log.Info("load reward faild"), Placement, AdsManager.CurrentLevelPair());
 }

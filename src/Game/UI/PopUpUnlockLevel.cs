@@ -3,6 +3,8 @@ namespace Quimbly.Game;
 /// <summary>Offers a closed level for a rewarded ad. Play is paused while it shows.</summary>
 public class PopUpUnlockLevel : Component
 {
+    internal const string Placement = "GamePlay_PopupUnlockLevel_BtnWatch";
+
     internal Button _buttonTurnOff = null!;
     internal Button _buttonWatchAds = null!;
     internal Image _imageIconLevelUnlock = null!;
@@ -25,7 +27,7 @@ public class PopUpUnlockLevel : Component
         AdsManager.ShowRewarded(
             actionUnlockLevel + (() => TurnPopUp(false)),
             () => Log.Info("Load Reward Faild"),
-            "GamePlay_PopupUnlockLevel_BtnWatch",
+            Placement,
             AdsManager.LevelPair(levelId)));
 
     private static void InitButton(Button button, Action actionButton) => button.SetAction(actionButton);

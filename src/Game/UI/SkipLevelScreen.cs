@@ -3,6 +3,8 @@ namespace Quimbly.Game;
 /// <summary>Offers the next level for a rewarded ad. Play is paused while it shows.</summary>
 public class SkipLevelScreen : Component
 {
+    internal const string Placement = "GamePlay_PopUpSkipLevel_BtnWatch";
+
     internal Button _buttonTurnOff = null!;
     internal Button _buttonWatchAds = null!;
     internal Image _imageIconNextLevel = null!;
@@ -22,7 +24,7 @@ public class SkipLevelScreen : Component
     }
 
     protected virtual void InitButtonWatchAds() => _buttonWatchAds.SetAction(() => AdsManager.ShowRewarded(
-        SkipLevel, () => Log.Info("Load Reward Faild"), "GamePlay_PopUpSkipLevel_BtnWatch", AdsManager.CurrentLevelPair()));
+        SkipLevel, () => Log.Info("Load Reward Faild"), Placement, AdsManager.CurrentLevelPair()));
 
     private void SkipLevel()
     {

@@ -39,6 +39,9 @@ public static class VardunAdsSdk
 
     public static bool IsRewardedReady() => s_adsManager?.IsRewardedReady() ?? false;
 
+    /// <summary>Whether <see cref="ShowRewarded"/> has an ad to show, or needs none.</summary>
+    public static bool CanReward(string? placement) => IsRewardFree(placement) || IsRewardedReady();
+
     public static bool IsNativeReady() => s_adsManager?.IsNativeReady() ?? false;
 
     public static bool CheckNeedShowInterstitial() => !IsFreeAds && IsInterstitialOKToShow() && IsInterstitialReady();
@@ -70,7 +73,7 @@ public static class VardunAdsSdk
     /// <summary>No delay or gap holds a rewarded ad back, and a blocked placement gives its reward for nothing.</summary>
     public static void ShowRewarded(Action<bool>? onReward, string? placement, params object[]? parameters)
     {
-        var isFree = IsFreeAds || IsBlockAds(placement);
+        var isFree = IsRewardFree(placement);
         if (isFree || !IsRewardedReady())
         {
             onReward?.Invoke(isFree);
@@ -139,6 +142,8 @@ public static class VardunAdsSdk
     public static void ShowNative(AdSize size, AdPosition position) => s_adsManager?.ShowNative(size, position);
 
     public static void HideNative() => s_adsManager?.HideNative();
+
+    private static bool IsRewardFree(string? placement) => IsFreeAds || IsBlockAds(placement);
 
     private static bool IsInterstitialOKToShow() =>
         !s_isRemoveAds

@@ -83,7 +83,17 @@ public sealed class AudioTests : IDisposable
         _source.Stop();
         float[] fade = [loud[^1], .. Listen()];
         Assert.Equal(0, fade[^1]);
-        Assert.InRange(fade.Zip(fade[1..], (a, b) => MathF.Abs(a - b)).Max(), 0, 0.01f);
+        Assert.InRange(Steepest(fade), 0, 0.01f);
+    }
+
+    [Fact]
+    public async Task A_clip_cut_in_mid_wave_starts_and_ends_without_a_click_when_played_once()
+    {
+        _source.PlayOneShot(await Level(0.5f, seconds: 0.03f));
+        float[] heard = [0, .. Listen()];
+
+        Assert.Equal((0.5f, 0), (heard.Max(), heard[^1]));
+        Assert.InRange(Steepest(heard), 0, 0.01f);
     }
 
     [Fact]
@@ -120,6 +130,8 @@ public sealed class AudioTests : IDisposable
         await clip.Samples;
         return clip;
     }
+
+    private static float Steepest(float[] samples) => samples.Zip(samples[1..], (a, b) => MathF.Abs(a - b)).Max();
 
     private static float[] Read()
     {
