@@ -36,6 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         Precompiler.Start();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (LacksWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With no display, SDL would settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NoWindowException("no display was found.");
@@ -55,6 +56,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>When set, every frame counts as this many seconds, however long it took.</summary>
     public float? FixedStep { get; init; }
+
+    /// <summary>There is nowhere to look for a compositor, and looking would print a complaint.</summary>
+    private static bool LacksWayland => OperatingSystem.IsLinux()
+        && !Path.IsPathRooted(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
+        && !Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>Runs the launched app until the window is closed.</summary>
     public void Run(Action<FrameTiming>? afterFrame = null)
