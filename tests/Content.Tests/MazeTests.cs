@@ -113,5 +113,6 @@ public class MazeTests
                 _ => level.MazeAct(level.Act(ItemType.GripperAnimation, "patch").Bring("patch")),
             };
             level.Towel("mud");
-        }, number) { Prize = prize });
+        }, number)
+        { Prize = prize });
 }

@@ -71,7 +71,12 @@ internal static class Targets
 
         LineRenderer Line(Color color, float width, int order) => node.Add(new LineRenderer
         {
-            Color = color, Dash = dash, StartWidth = width, EndWidth = width, SortingLayer = Layers.Equipt, SortingOrder = order,
+            Color = color,
+            Dash = dash,
+            StartWidth = width,
+            EndWidth = width,
+            SortingLayer = Layers.Equipt,
+            SortingOrder = order,
         });
     }
 }

@@ -56,7 +56,11 @@ internal sealed class Level30() : Level(30, CharacterType.Twirl)
 
         var fireworks = new Bits("star sparkle", 0xf9504f, 0xffd23c, 0x2fcbbb, 0xff84b9, 0xffffff)
         {
-            Count = 22, Speed = 7, Drag = 3.5f, Gravity = -2, Life = 1.1f,
+            Count = 22,
+            Speed = 7,
+            Drag = 3.5f,
+            Gravity = -2,
+            Life = 1.1f,
         };
         level.OnWin(
             face.Win,

@@ -24,7 +24,10 @@ internal static class ActSteps
                 beat.Done.AddAll([level.Relief.Invoke, level.Hide(act.Hand)]);
                 quest._listStepQuest.Add(new()
                 {
-                    zoneItemShowAnimation = zone, eventStart = beat.Start, eventDuring = beat.During, eventDone = beat.Done,
+                    zoneItemShowAnimation = zone,
+                    eventStart = beat.Start,
+                    eventDuring = beat.During,
+                    eventDone = beat.Done,
                 });
             }
 

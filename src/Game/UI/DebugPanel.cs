@@ -34,8 +34,12 @@ public sealed class DebugPanel : Component
         sheet.Active = false;
         sheet.Add(new Image
         {
-            Size = new Vector2(Width, height), Color = Color.Hex(0xFFF6E5), CornerRadius = 0.5f,
-            OutlineColor = Ink, OutlineWidth = 0.08f, Blocks = true,
+            Size = new Vector2(Width, height),
+            Color = Color.Hex(0xFFF6E5),
+            CornerRadius = 0.5f,
+            OutlineColor = Ink,
+            OutlineWidth = 0.08f,
+            Blocks = true,
         });
 
         var y = height / 2 + 0.3f * RowHeight;
@@ -53,8 +57,11 @@ public sealed class DebugPanel : Component
     {
         row.Add(new Image
         {
-            Size = new Vector2(Width - 1, RowHeight - 0.16f), Color = Color.Hex(0xA8E6CF), CornerRadius = 0.3f,
-            OutlineColor = Ink, OutlineWidth = 0.05f,
+            Size = new Vector2(Width - 1, RowHeight - 0.16f),
+            Color = Color.Hex(0xA8E6CF),
+            CornerRadius = 0.3f,
+            OutlineColor = Ink,
+            OutlineWidth = 0.05f,
         });
         var label = AddText(row.AddChild("Caption"), option.Caption(), 0.42f);
         row.Add<Button>().SetListener(() =>
