@@ -6,7 +6,7 @@ public sealed class SoundsTests
     public async Task Every_sound_is_audible_unclipped_and_without_a_click_where_its_end_meets_its_start()
     {
         var clips = typeof(Sounds).GetProperties().Select(property => property.GetValue(null)).OfType<AudioClip>()
-            .Concat(Enumerable.Range(0, 20).Select(Sounds.Voice));
+            .Concat(Enum.GetValues<CharacterType>().Select(Sounds.Voice));
 
         await Assert.AllAsync(clips, async clip =>
         {

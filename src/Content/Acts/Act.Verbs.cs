@@ -10,7 +10,7 @@ internal sealed partial class Act
         if (mirrored != _mirrored) Flip();
         var turn = MathX.DeltaAngle(_angle, angle);
         (_spot, _tilt, _angle) = (SpotOf(Figure[place]), _tilt - turn, _angle + turn);
-        return Go(Vector2.Zero, seconds).Meanwhile(() => { });
+        return Go(Vector2.Zero, seconds).Free();
     }
 
     /// <summary>Draws back and trembles, for a big moment. The other verbs have a small wind-up of their own.</summary>
@@ -51,15 +51,15 @@ internal sealed partial class Act
     public Act Tap(int times = 3, AudioClip? sound = null, Bits? bits = null)
     {
         Ready();
-        for (var tap = 0; tap < times; tap++) Go(-Ahead * 0.4f, 0.18f, Ease.OutQuad).Go(Vector2.Zero, 0.08f, Ease.InQuad)
-            .Sound(sound ?? Sounds.Clink).Scatter(bits);
+        for (var tap = 0; tap < times; tap++)
+            Go(-Ahead * 0.4f, 0.18f, Ease.OutQuad).Go(Vector2.Zero, 0.08f, Ease.InQuad).Sound(sound ?? Sounds.Clink).Scatter(bits);
         return Meanwhile(() => Go(-Ahead * 0.3f, 0.15f, Ease.OutQuad));
     }
 
     /// <summary>One quick stroke along a route, or else across the spot.</summary>
     public Act Slice(string? route = null, Bits? bits = null)
     {
-        var points = route is null ? [_spot + Across * 0.7f + Ahead * 0.4f, _spot - Across * 0.7f + Ahead * 0.4f] : PointsOf(route);
+        var points = route is null ? [_spot + Across * 0.7f + Ahead * 0.4f, _spot - Across * 0.7f + Ahead * 0.4f] : Figure[route].Route;
         var (from, run) = (route is null ? _spot : points[^1], (points[^1] - points[0]).Normalized());
         var lean = Vector2.Dot(run, Across) > 0 ? 22 : -22;
         Ready()._spot = points[0];
@@ -69,11 +69,9 @@ internal sealed partial class Act
     }
 
     /// <summary>Bites in and judders, with the wheel turning.</summary>
-    public Act Saw(float seconds = 1.5f, string? route = null, Bits? bits = null) =>
-        Work(seconds, Sounds.SawLoop, bits ?? Bits.Sparks, route, shake: 4);
+    public Act Saw(float seconds = 1.5f, string? route = null) => Work(seconds, Sounds.SawLoop, Bits.Sparks, route, shake: 4);
 
-    public Act Grind(float seconds = 1.5f, string? route = null, Bits? bits = null) =>
-        Work(seconds, Sounds.GrindLoop, bits ?? Bits.Sparks, route, shake: 3);
+    public Act Grind(float seconds = 1.5f, string? route = null) => Work(seconds, Sounds.GrindLoop, Bits.Sparks, route, shake: 3);
 
     /// <summary>Stands off and blows at the spot, or along a route.</summary>
     public Act Blow(float seconds = 1.8f, string? route = null, Bits? bits = null) =>
@@ -97,7 +95,7 @@ internal sealed partial class Act
     /// </summary>
     public Act Work(float seconds, AudioClip? loop, Bits? bits = null, string? route = null, float standOff = 0, float shake = 0)
     {
-        var points = route is null ? null : PointsOf(route);
+        var points = route is null ? null : Figure[route].Route;
         Ready()._spot = points?[0] ?? _spot;
         return Go(-Ahead * (standOff + 0.3f), 0.25f).Go(-Ahead * standOff, 0.12f).Running(seconds, loop).Scatter(bits, seconds)
             .Wobble(Body, shake, seconds, Beats(seconds, 0.25f))
@@ -113,18 +111,6 @@ internal sealed partial class Act
             {
                 var side = stroke % 2 == 0 ? 1 : -1;
                 Go(Across * 0.45f * side, seconds / strokes, tilt: -8 * side);
-            }
-        });
-
-    /// <summary>Goes round and round the spot.</summary>
-    public Act Stir(float seconds = 1.5f, AudioClip? loop = null, Bits? bits = null) =>
-        Ready().Running(seconds, loop ?? Sounds.StirLoop).Scatter(bits, seconds).Meanwhile(() =>
-        {
-            var steps = 12 * Beats(seconds, 0.5f);
-            for (var step = 1; step <= steps; step++)
-            {
-                var round = MathX.Direction(step * 30) * MathF.Min(1, step / 4f);
-                Go(round * new Vector2(0.45f, 0.25f), seconds / steps, Ease.Linear, -8 * round.X);
             }
         });
 
@@ -152,7 +138,7 @@ internal sealed partial class Act
     /// <summary>Jabs and draws up a dose.</summary>
     public Act DrawUp(float seconds = 1.1f) => Plunge(1, seconds, Sounds.Sip);
 
-    /// <summary>Its contents are gone from now on. For a tool that comes back empty, which else is so when the act ends.</summary>
+    /// <summary>Empties a tool that comes back empty now, instead of at the end of the act.</summary>
     public Act Empty() => this.Hide(ToolPart("full")).Show(ToolPart("empty"));
 
     /// <summary>Strokes of the handle. <paramref name="each"/> writes what every stroke does, counted from 0.</summary>
@@ -170,13 +156,13 @@ internal sealed partial class Act
     }
 
     /// <summary>Takes hold and pulls in vain; the parts give a little.</summary>
-    public Act Tug(string parts, int times = 2) => Grip().Strain(parts, times).Meanwhile(() => { });
+    public Act Tug(string parts, int times = 2) => Grip().Strain(parts, times).Free();
 
     /// <summary>Takes parts that it already holds (see <see cref="Tug"/>) to another place. Takes effect on arrival.</summary>
     public Act Carry(string parts, string place, float seconds = 0.6f)
     {
         Ready()._spot = SpotOf(Figure[place]);
-        return Go(Vector2.Zero, seconds, carrying: parts).Meanwhile(() => { });
+        return Go(Vector2.Zero, seconds, carrying: parts).Free();
     }
 
     /// <summary>Takes hold, strains, yanks the parts free, carries them off, holds them up for a moment and lets them fall.</summary>
@@ -187,7 +173,8 @@ internal sealed partial class Act
 
     /// <summary>Fetches hidden parts and presses them on where the drawing has them, which should be the tool's spot.</summary>
     public Act Bring(string parts, AudioClip? sound = null) =>
-        Ready().Go(Vector2.Zero, 0.1f).Jaws(12, 0.3f, _prefix).Go(-Ahead * 1.4f, 0.3f, carrying: parts).PopIn(parts).Sound(Sounds.Pop).After(0.45f)
+        Ready().Go(Vector2.Zero, 0.1f).Jaws(12, 0.3f, _prefix).Go(-Ahead * 1.4f, 0.3f, carrying: parts)
+            .PopIn(parts).Sound(Sounds.Pop).After(0.45f)
             .Go(-Ahead * 0.3f, 0.45f, carrying: parts).After(0.1f).Go(Vector2.Zero, 0.08f, Ease.InQuad, carrying: parts)
             .Sound(sound ?? Sounds.Plug).Squash(parts)
             .Meanwhile(() => this.After(0.2f).Jaws(10, 0.1f, _prefix).Go(-Ahead * 0.8f, 0.3f).Jaws(-22, 0.1f, _prefix));
@@ -197,12 +184,7 @@ internal sealed partial class Act
     {
         Ready().Go(-Ahead * 1.3f, 0.3f, Ease.OutQuad).Running(seconds, loop ?? Sounds.HumLoop)
             .Wobble(parts, 9, seconds, 7).Wobble(Body, 2, seconds, 7).After(seconds);
-        foreach (var part in Figure.All(parts))
-        {
-            var flight = (_position + Ahead * 0.3f - SpotOf(part)) * Stage.PixelsPerUnit;
-            this.Move(part.Name, flight.X, -flight.Y, 0.12f, Ease.InQuad);
-        }
-
+        foreach (var part in Figure.All(parts)) this.Shift(part.Name, _position + Ahead * 0.3f - SpotOf(part), 0.12f, Ease.InQuad);
         return Meanwhile(() => this.After(0.12f).Sound(caught ?? Sounds.Clink).Squash(Body, 0.12f, 0.25f)
             .Go(-Ahead * 1.7f, 0.2f, Ease.OutQuad, carrying: parts).Shrink(parts, 0.3f).After(0.3f));
     }
@@ -217,7 +199,7 @@ internal sealed partial class Act
             {
                 _spot = strip.Transform.Position;
                 Go(Vector2.Zero, 0.2f, tilt: 25).Unroll(strip.Name, secondsEach);
-                _spot = strip.Transform.ToWorld(Vector2.UnitX * strip.Drawn.Whole.Bounds.Max.X);
+                _spot = strip.Transform.ToWorld(Vector2.UnitX * strip.Extent.Max.X);
                 Go(Vector2.Zero, secondsEach, tilt: -25);
             }
 
@@ -225,7 +207,7 @@ internal sealed partial class Act
         });
     }
 
-    /// <summary>Dips in at each hidden stitch and draws it tight. Takes effect with the first; each takes <paramref name="secondsEach"/>.</summary>
+    /// <summary>Dips in at each hidden stitch and draws it tight. Takes effect with the first.</summary>
     public Act Sew(string stitches, float secondsEach = 0.45f) => Ready().Meanwhile(() =>
     {
         foreach (var stitch in Figure.All(stitches))
@@ -241,12 +223,12 @@ internal sealed partial class Act
     {
         const float slack = 0.2f;
         var (berry, band, taut) = (ToolPart("full"), ToolPart("band"), ToolPart("band-taut"));
-        var flight = (SpotOf(Figure[shot]) - _spot) * Stage.PixelsPerUnit;
+        var flight = SpotOf(Figure[shot]) - _spot;
         return Ready().Go(Vector2.Zero, 0.1f).Sound(Sounds.Pull).Hide(band).Stretch(taut, 1, slack, 0).Show(taut)
             .Scale(taut, 1, 0.5f).Push(1, 0.5f, _prefix).After(0.5f).Wobble(Body, 2, 0.3f, 4).After(0.3f)
             .Sound(Sounds.Twang).Stretch(taut, 1, slack, 0.05f).Push(-1, 0.05f, _prefix).After(0.05f)
             .Hide($"{berry} {taut}").Show(band).Wobble(Body, 9, 0.4f, 3).Later(0.7f, () => this.PopIn(berry, 0.2f))
-            .Move(shot, -flight.X, flight.Y, 0).Show(shot).Move(shot, flight.X, -flight.Y, 0.25f, Ease.Linear).After(0.25f)
+            .Shift(shot, -flight, 0).Show(shot).Shift(shot, flight, 0.25f, Ease.Linear).After(0.25f)
             .Sound(Sounds.Bonk).Burst(shot, Bits.Sparks).Drop(shot, -80).Meanwhile(() => this.After(0.5f));
     }
 
@@ -279,8 +261,6 @@ internal sealed partial class Act
 
     private float JetLength => Figure.Find(_prefix + "jet")?.Radius * 2 * ToolKit.DragScale ?? 1;
 
-    private static int Beats(float seconds, float beat) => Math.Max(1, (int)MathF.Round(seconds / beat));
-
     private Act Each(Action<Act, int>? verbs, int index) => this.Later(0, () => verbs?.Invoke(this, index));
 
     /// <summary>The jet shows, the parts move and the loop sounds, from now for a while.</summary>
@@ -309,7 +289,7 @@ internal sealed partial class Act
     {
         var (contents, plunger) = (Figure[_prefix + "full"].Transform, Figure[_prefix + "push"]);
         var (drawnBack, now) = (plunger.Transform.LocalPosition, Now);
-        var dose = _tool is ItemType.SyringBlackAnimationInject or ItemType.SyringBlackAnimationAspire ? 0.5f : 1;
+        var dose = Tool is ItemType.SyringBlackAnimationInject or ItemType.SyringBlackAnimationAspire ? 0.5f : 1;
         this.At(0).Cue(() =>
         {
             contents.LocalScale = RealTool._skeleton[0]!.Bone("full").LocalScale;

@@ -23,7 +23,6 @@ internal sealed partial class Act : Motion
     /// <summary>The copy outstays the real tool's return by this much, so that no frame shows neither.</summary>
     private const float Overlap = 0.04f;
 
-    private readonly ItemType _tool;
     private readonly string _prefix;
     private readonly float _drawnAim;
     private readonly Vector2 _home;
@@ -45,7 +44,7 @@ internal sealed partial class Act : Motion
     {
         var drawing = ToolKit.DrawingOf(tool);
         var tip = drawing["tip"].Pivot;
-        (_tool, _prefix, _drawnAim) = (tool, $"{name}:", DrawnAim(tool, tip));
+        (Tool, _prefix, _drawnAim) = (tool, $"{name}:", ActTools.AimOf(tool, tip));
         _home = _spot = _position = SpotOf(Figure[place]);
         (_homeAngle, var mirrored) = PoseAt(Figure[place]) ?? (0, false);
         _angle = _homeAngle;
@@ -73,7 +72,7 @@ internal sealed partial class Act : Motion
 
     public float Radius { get; }
 
-    public ItemType Tool => _tool;
+    public ItemType Tool { get; }
 
     /// <summary>The pose in which the real tool covers the copy.</summary>
     public Transform Dock { get; }
@@ -83,7 +82,7 @@ internal sealed partial class Act : Motion
 
     private Figure Figure => Rig.Figure;
 
-    private ItemObject RealTool => Scene.FindAll<ItemObject>().First(tool => tool.GetItemType == _tool);
+    private ItemObject RealTool => Scene.FindAll<ItemObject>().First(tool => tool.GetItemType == Tool);
 
     /// <summary>The copy in the drawing's own axes, for squashing.</summary>
     private string Body => _prefix + "body";
@@ -118,9 +117,9 @@ internal sealed partial class Act : Motion
     public float Finish()
     {
         Ready().At(MathF.Max(Now, Length - 0.35f));
-        if (ActTools.ComesBackEmpty(_tool)) Empty();
+        if (ActTools.ComesBackEmpty(Tool)) Empty();
         if (_mirrored) Flip();
-        if (ActTools.IsUsedUp(_tool)) this.Scale(Hand, 0, 0.3f, Ease.InBack);
+        if (ActTools.IsUsedUp(Tool)) this.Scale(Hand, 0, 0.3f, Ease.InBack);
         else if (_placed) this.Show(Hand).Scale(Hand, 0, 0).Scale(Hand, 1, 0.3f, Ease.OutBack);
         (_spot, _tilt, _angle) = (_home, _tilt + _angle - _homeAngle, _homeAngle);
         Go(Vector2.Zero, 0.3f).Then();
@@ -131,8 +130,15 @@ internal sealed partial class Act : Motion
         if (_expressed && !_smiling) Express("awake", "rest");
 
         // Off its track the finished act leaves its mends standing and overrides nothing that plays later.
-        this.After(Overlap).Hide(Hand).Cue(() => ClearTracks(entry => entry.Animation == Animation));
+        this.After(Overlap).Hide(Hand).Cue(() => ClearTracks(entry => entry.Animation == Animation)).Cue(Settle);
         return due;
+    }
+
+    /// <summary>Puts the copy away and makes the mends last, even through a change of skin.</summary>
+    public void Settle()
+    {
+        Figure[Hand].Hide();
+        Rig.Skeleton.Keep(Animation);
     }
 
     /// <summary>For a finished act whose real tool does not snap: the copy glides out of that tool's pose, and back into it.</summary>
@@ -157,20 +163,8 @@ internal sealed partial class Act : Motion
         });
     }
 
-    /// <summary>The way a tool points in its drawing, told by where its tip is.</summary>
-    private static float DrawnAim(ItemType tool, Vector2 tip) => tip switch
-    {
-        _ when tool == ItemType.MilkAnimation => 130,
-        _ when tool == ItemType.IceCream => 90,
-        _ when tool == ItemType.PopcornAnimation => 90,
-        { X: < -0.25f } => 180,
-        { X: > 0.25f } => 0,
-        { Y: > 0.5f } => 90,
-        _ => -90,
-    };
-
     private static Vector2 SpotOf(Part place) =>
-        place.Transform.ToWorld(place.Drawn is { IsMarker: true, Radius: 0, Points: [var first, ..] } ? place.Local(first) : place.Middle);
+        place.Drawn is { IsMarker: true, Radius: 0, Points: [var first, ..] } ? place.World(first) : place.WorldMiddle;
 
     /// <summary>How the tool lies on a line marker; nothing for other places.</summary>
     private (float Angle, bool Mirrored)? PoseAt(Part place)
@@ -184,8 +178,7 @@ internal sealed partial class Act : Motion
     /// <summary>What the place's outermost group rides on, so that the copy does not vanish with the trouble it removes.</summary>
     private Transform CarrierOf(Part place)
     {
-        var top = place.Drawn;
-        while (top.Parent is { Parent: not null } outer) top = outer;
+        var top = place.Drawn.Lineage().Last(link => link.Parent is not null);
         return Figure[top.Name].Transform.Parent!;
     }
 
@@ -214,20 +207,25 @@ internal sealed partial class Act : Motion
     /// <summary>Waits until the tool has finished its last verb.</summary>
     private Act Ready() => this.At(MathF.Max(Now, _freeAt));
 
+    /// <summary>Ends a verb: the tool is free from now on.</summary>
+    private Act Free()
+    {
+        _freeAt = Now;
+        return this;
+    }
+
     /// <summary>Writes the rest of a verb, then goes back to now, its moment of effect.</summary>
     private Act Meanwhile(Action rest)
     {
         var effect = Now;
         rest();
-        _freeAt = Now;
-        return this.At(effect);
+        return Free().At(effect);
     }
 
     /// <summary>Moves the tip to an offset from its spot, leaning anticlockwise by <paramref name="tilt"/>, and waits for it.</summary>
     private Act Go(Vector2 offset, float seconds, Ease ease = Ease.InOutSine, float tilt = 0, string carrying = "")
     {
-        var step = (_spot + offset - _position) * Stage.PixelsPerUnit;
-        this.Move($"{Hand} {carrying}", step.X, -step.Y, seconds, ease).Turn(Hand, _tilt - tilt, seconds, ease);
+        this.Shift($"{Hand} {carrying}", _spot + offset - _position, seconds, ease).Turn(Hand, _tilt - tilt, seconds, ease);
         (_position, _tilt) = (_spot + offset, tilt);
         return this.After(seconds);
     }
@@ -235,7 +233,7 @@ internal sealed partial class Act : Motion
     /// <summary>Leads the tip along a route at an even pace, keeping its offset and its lean.</summary>
     private Act Trace(Vector2[] route, float seconds)
     {
-        var (offset, length) = (_position - _spot, route.Zip(route.Skip(1), Vector2.Distance).Sum());
+        var (offset, length) = (_position - _spot, MathX.LengthOf(route));
         foreach (var point in route.Skip(1))
         {
             var share = Vector2.Distance(_spot, point) / length;
@@ -246,14 +244,11 @@ internal sealed partial class Act : Motion
         return this;
     }
 
-    private Vector2[] PointsOf(string route) =>
-        [.. Figure[route].Drawn.Points.Select(point => Figure[route].Transform.ToWorld(Figure[route].Local(point)))];
-
     /// <summary>Throws bits from the spot that is being worked on, again and again for a while.</summary>
     private Act Scatter(Bits? bits, float seconds = 0)
     {
         if (bits is null) return this;
-        var spot = Vector2.Transform(_spot - _position, Matrix3x2.CreateRotation(float.DegreesToRadians(-_angle - _tilt)));
+        var spot = (_spot - _position).Rotated(-_angle - _tilt);
         var burst = (seconds > 0 ? bits with { Count = Math.Max(2, bits.Count / 3) } : bits)
             .From(Figure[Hand].Transform, spot, Figure.Root);
         for (var delay = 0f; delay <= seconds; delay += 0.16f) this.Later(delay, () => this.Cue(burst));

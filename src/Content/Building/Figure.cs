@@ -30,9 +30,9 @@ internal sealed class Figure(Transform root, string sortingLayer, int sortingOrd
     public string Present(string names) => string.Join(' ', names.Split(' ').Where(_parts.ContainsKey));
 
     /// <summary>Builds a whole drawing. Its unnamed shapes become the part "base".</summary>
-    public Figure Add(Drawing drawing, string prefix = "")
+    public Figure Add(Drawing drawing)
     {
-        Add(drawing, drawing.Root, root, prefix: prefix);
+        Add(drawing, drawing.Root, root);
         return this;
     }
 
@@ -45,7 +45,12 @@ internal sealed class Figure(Transform root, string sortingLayer, int sortingOrd
         node.Transform.LocalAngle = drawn.Angle;
         node.Transform.SetParent(parent);
         if (drawn.Sprite is { } sprite)
-            node.Add(new SpriteRenderer { Sprite = sprite, SortingLayer = sortingLayer, SortingOrder = sortingOrder, Depth = depth?.Invoke(drawn) ?? drawn.Depth });
+        {
+            node.Add(new SpriteRenderer
+            {
+                Sprite = sprite, SortingLayer = sortingLayer, SortingOrder = sortingOrder, Depth = depth?.Invoke(drawn) ?? drawn.Depth,
+            });
+        }
 
         var part = Adopt(new Part(drawn, node));
         foreach (var child in drawn.Children) Add(drawing, child, node.Transform, depth, prefix);
@@ -53,8 +58,9 @@ internal sealed class Figure(Transform root, string sortingLayer, int sortingOrd
     }
 
     /// <summary>Makes a part that was built elsewhere known by its name.</summary>
-    public Part Adopt(Part part) =>
-        _parts.TryAdd(part.Name, part) ? part : throw new InvalidOperationException($"\"{part.Name}\" is named twice in {string.Join(" and ", _files)}.");
+    public Part Adopt(Part part) => _parts.TryAdd(part.Name, part)
+        ? part
+        : throw new InvalidOperationException($"\"{part.Name}\" is named twice in {string.Join(" and ", _files)}.");
 
     /// <summary>Wraps a part (see <see cref="Part.Wrap"/>) in a new part of the figure.</summary>
     public Part Wrap(string name, string wrapper) => Adopt(new Part(this[name].Drawn, this[name].Wrap(wrapper)));

@@ -61,7 +61,9 @@ internal sealed class LevelBuilder
         const int faceTrack = 12;
         (Action Wince, Action Relief) reactions = driver switch
         {
-            EyeTrackAnimation face => ((Action)face.MixPlayAnimationEyePain + face.MixAnimationMouthSad, (Action)face.MixPlayAnimationEyeHappy + face.MixAnimationMouthSmile),
+            EyeTrackAnimation face => (
+                (Action)face.MixPlayAnimationEyePain + face.MixAnimationMouthSad,
+                (Action)face.MixPlayAnimationEyeHappy + face.MixAnimationMouthSmile),
             ShortEyeMouthAnimation face => ((Action)face.EyePain + face.MouthSad, (Action)face.EyeHappy + face.MouthSmile),
             FaceAnimation face => (face.EyesPain, face.EyeHappy),
             MixFaceAnimation face => (face.MixAnimationEyesPain, face.MixAnimationEyeHappy),
@@ -81,11 +83,12 @@ internal sealed class LevelBuilder
     }
 
     /// <summary>Appends a quest with one record in <paramref name="records"/> for each target.</summary>
-    public Step Add<TTarget, TRecord>(QuestBase quest, List<TRecord> records, IEnumerable<TTarget> targets, Func<TTarget, Beat, TRecord> record, Bits? bits = null)
+    public Step Add<TTarget, TRecord>(
+        QuestBase quest, List<TRecord> records, IEnumerable<TTarget> targets, Func<TTarget, Beat, TRecord> record, Bits? bits = null)
         where TTarget : InteractBase
     {
         var step = Add(quest);
-        records.AddRange(targets.Select(target => record(target, step.Beat(target, bits))));
+        records.AddRange(targets.Select(target => record(target, step.BeatFor(target, bits))));
         return step;
     }
 
@@ -93,6 +96,9 @@ internal sealed class LevelBuilder
 
     /// <summary>A new animation of the patient and its troubles.</summary>
     public Motion Motion(string name) => Rig.Motion(name);
+
+    /// <summary>A skeleton on <paramref name="holder"/>, for parts that move apart from the patient's tracks.</summary>
+    public Rig SideRig(SceneObject holder) => new(Figure, holder, Skeleton.Data.Name);
 
     /// <summary>An action that plays a motion which the animation class has no action for. It gets a track of its own.</summary>
     public Action Play(Func<Motion, Motion> verbs, bool loop = false)
@@ -112,7 +118,7 @@ internal sealed class LevelBuilder
     /// <summary>Loops a motion for as long as the level lasts, whatever clears the patient's tracks: a flicker, a buzz, a drip.</summary>
     public void Always(Func<Motion, Motion> verbs)
     {
-        var rig = new Rig(Figure, Root.AddChild("loop"), Skeleton.Data.Name);
+        var rig = SideRig(Root.AddChild("loop"));
         rig.Skeleton.StartAnimation = verbs(rig.Motion("loop"));
     }
 

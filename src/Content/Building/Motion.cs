@@ -31,6 +31,9 @@ internal class Motion
         Animation.Duration = MathF.Max(Length, Now + seconds);
         return Now + seconds;
     }
+
+    /// <summary>How many beats fill a time most nearly; at least one.</summary>
+    public static int Beats(float seconds, float beat) => Math.Max(1, (int)MathF.Round(seconds / beat));
 }
 
 /// <summary>What parts can do. The verbs are generic so that a chain keeps its kind of motion.</summary>
@@ -70,22 +73,27 @@ internal static class MotionVerbs
         /// <summary>Throws a handful of bits from each part.</summary>
         public T Burst(string parts, Bits bits) => motion.Each(parts, (part, _) => motion.Cue(bits.From(part, motion.Rig.Figure.Root)));
 
-        public T Show(string parts, bool shown = true) => motion.Each(parts, (part, _) => motion.Animation.Show(part.Name, (motion.Reach(0), shown)));
+        public T Show(string parts, bool shown = true) =>
+            motion.Each(parts, (part, _) => motion.Animation.Show(part.Name, (motion.Reach(0), shown)));
 
         public T Hide(string parts) => motion.Show(parts, false);
 
         public T Move(string parts, float x, float y, float seconds, Ease ease = Ease.InOutSine) =>
-            motion.Each(parts, (part, pose) => motion.Slide(part, pose.Offset + InParentFrame(part, Art.Px(x, y)), seconds, ease));
+            motion.Shift(parts, Art.Px(x, y), seconds, ease);
+
+        /// <summary>As <c>Move</c>, by a distance in world units (y up).</summary>
+        public T Shift(string parts, Vector2 distance, float seconds, Ease ease = Ease.InOutSine) =>
+            motion.Each(parts, (part, pose) => motion.Slide(part, pose.Offset + InParentFrame(part, distance), seconds, ease));
 
         /// <summary>Moves the parts' pivots onto the pivot of <paramref name="place"/>, as the drawing has it.</summary>
         public T MoveTo(string parts, string place, float seconds, Ease ease = Ease.InOutSine) => motion.Each(parts, (part, _) =>
-            motion.Slide(part, InParentFrame(part, motion.Rig.Figure[place].Transform.Position - part.Transform.Position), seconds, ease));
+            motion.Slide(part, OffsetTo(part, motion.Rig.Figure[place].Transform.Position), seconds, ease));
 
         /// <summary>As <c>MoveTo</c>, in an arc that bows up by <paramref name="height"/>. A part's own name takes it home.</summary>
         public T JumpTo(string parts, string place, float height, float seconds) => motion.Each(parts, (part, pose) =>
         {
             const int steps = 12;
-            var (from, to) = (pose.Offset, InParentFrame(part, motion.Rig.Figure[place].Transform.Position - part.Transform.Position));
+            var (from, to) = (pose.Offset, OffsetTo(part, motion.Rig.Figure[place].Transform.Position));
             for (var step = 1; step <= steps; step++)
             {
                 var share = (float)step / steps;
@@ -94,18 +102,13 @@ internal static class MotionVerbs
             }
         });
 
-        /// <summary>Carries the parts' pivots along a route marker at an even pace.</summary>
+        /// <summary>Carries the parts' pivots along a route marker, taking equal time from point to point.</summary>
         public T Follow(string parts, string route, float seconds) => motion.Each(parts, (part, _) =>
         {
-            var (path, start) = (motion.Rig.Figure[route], motion.Now);
-            var step = seconds / path.Drawn.Points.Count;
-            foreach (var point in path.Drawn.Points)
-            {
-                motion.Slide(part, InParentFrame(part, path.Transform.ToWorld(path.Local(point)) - part.Transform.Position), step, Ease.Linear);
-                motion.Now += step;
-            }
-
-            motion.Now = start;
+            var points = motion.Rig.Figure[route].Route;
+            var (start, step) = (motion.Now, seconds / points.Length);
+            foreach (var point in points) motion.Slide(part, OffsetTo(part, point), step, Ease.Linear).After(step);
+            motion.At(start);
         });
 
         public T Turn(string parts, float degrees, float seconds, Ease ease = Ease.InOutSine) => motion.Each(parts, (part, pose) =>
@@ -123,7 +126,8 @@ internal static class MotionVerbs
 
         public T Fade(string parts, float alpha, float seconds) => motion.Each(parts, (part, pose) =>
         {
-            foreach (var sprite in part.Sprites) motion.Animation.Fade(motion.Rig.Slot(sprite), (motion.Now, pose.Alpha), (motion.Reach(seconds), alpha));
+            foreach (var sprite in part.Sprites)
+                motion.Animation.Fade(motion.Rig.Slot(sprite), (motion.Now, pose.Alpha), (motion.Reach(seconds), alpha));
             pose.Alpha = alpha;
         });
 
@@ -135,7 +139,8 @@ internal static class MotionVerbs
             pose.Tint = Color.Hex(rgb);
         });
 
-        public T FadeIn(string parts, float seconds = 0.4f) => motion.Each(parts, (_, pose) => pose.Alpha = 0).Show(parts).Fade(parts, 1, seconds);
+        public T FadeIn(string parts, float seconds = 0.4f) =>
+            motion.Each(parts, (_, pose) => pose.Alpha = 0).Show(parts).Fade(parts, 1, seconds);
 
         public T FadeOut(string parts, float seconds = 0.4f) => motion.Fade(parts, 0, seconds).HideAfter(parts, seconds);
 
@@ -164,7 +169,8 @@ internal static class MotionVerbs
 
         /// <summary>Rocks to both sides <paramref name="times"/> times and ends as it began.</summary>
         public T Wobble(string parts, float degrees = 8, float seconds = 0.5f, int times = 2) => motion.Each(parts, (part, pose) =>
-            motion.Animation.Turn(part.Name, [.. Swings(motion, seconds, times).Select(key => (key.Time, pose.Angle - degrees * key.Side))]));
+            motion.Animation.Turn(part.Name, [.. Swings(motion, seconds, times)
+                .Select(key => (key.Time, pose.Angle - degrees * key.Side))]));
 
         /// <summary>Goes to and fro by (x, y) and ends as it began.</summary>
         public T Shiver(string parts, float x = 6, float y = 0, float seconds = 0.4f, int times = 4) => motion.Each(parts, (part, pose) =>
@@ -180,7 +186,8 @@ internal static class MotionVerbs
                 .Select(key => (key.Time, pose.Scale.X * (1 + amount * key.Side), pose.Scale.Y * (1 - amount * key.Side)))]));
 
         public T Hop(string parts, float height = 40, float seconds = 0.4f) =>
-            motion.Move(parts, 0, -height, seconds / 2, Ease.OutQuad).Later(seconds / 2, () => motion.Move(parts, 0, height, seconds / 2, Ease.InQuad));
+            motion.Move(parts, 0, -height, seconds / 2, Ease.OutQuad)
+                .Later(seconds / 2, () => motion.Move(parts, 0, height, seconds / 2, Ease.InQuad));
 
         /// <summary>Writes verbs that start <paramref name="seconds"/> from now, leaving now where it is.</summary>
         public T Later(float seconds, Action verbs)
@@ -199,13 +206,17 @@ internal static class MotionVerbs
             return motion;
         }
 
-        private void Slide(Part part, Vector2 to, float seconds, Ease ease)
+        private T Slide(Part part, Vector2 to, float seconds, Ease ease)
         {
             var pose = motion.Rig.Bone(part);
             motion.Animation.Move(part.Name, ease, (motion.Now, pose.Offset.X, pose.Offset.Y), (motion.Reach(seconds), to.X, to.Y));
             pose.Offset = to;
+            return motion;
         }
     }
+
+    /// <summary>The offset from its drawn place that puts a part's pivot on a world point.</summary>
+    private static Vector2 OffsetTo(Part part, Vector2 point) => InParentFrame(part, point - part.Transform.Position);
 
     private static Vector2 InParentFrame(Part part, Vector2 distance) =>
         part.Transform.Parent!.ToLocal(distance) - part.Transform.Parent.ToLocal(Vector2.Zero);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quimbly.Content;
 
 /// <summary>A part or marker of a drawing, as an object in the scene.</summary>
@@ -14,26 +12,48 @@ internal sealed class Part(DrawingPart drawn, SceneObject node)
     public string Name => node.Name;
 
     /// <summary>The renderer of the part's own shapes.</summary>
-    public SpriteRenderer Sprite => node.Get<SpriteRenderer>() ?? throw new InvalidOperationException($"\"{Name}\" has no shapes of its own.");
+    public SpriteRenderer Sprite =>
+        node.Get<SpriteRenderer>() ?? throw new InvalidOperationException($"\"{Name}\" has no shapes of its own.");
 
     /// <summary>The renderers of the part and of everything on it, back to front.</summary>
     public SpriteRenderer[] Sprites => [.. node.GetAllInChildren<SpriteRenderer>(includeInactive: true).OrderBy(sprite => sprite.Depth)];
 
+    /// <summary>The box round its shapes, in its own frame.</summary>
+    public Box Extent => drawn.Whole.Bounds;
+
     /// <summary>The middle of its shapes in its own frame; a marker's own point.</summary>
-    public Vector2 Middle => drawn.IsMarker ? Vector2.Zero : drawn.Whole.Bounds.Center;
+    public Vector2 Middle => drawn.IsMarker ? Vector2.Zero : Extent.Center;
+
+    public Vector2 WorldMiddle => Transform.ToWorld(Middle);
+
+    /// <summary>The points of a route marker, on the stage.</summary>
+    public Vector2[] Route => [.. drawn.Points.Select(World)];
 
     /// <summary>The radius of a circle that roughly holds it; a circle marker's own radius.</summary>
-    public float Radius => drawn.IsMarker ? drawn.Radius : MathF.Max(drawn.Whole.Bounds.Size.X, drawn.Whole.Bounds.Size.Y) / 2;
+    public float Radius => drawn.IsMarker ? drawn.Radius : MathF.Max(Extent.Size.X, Extent.Size.Y) / 2;
 
     /// <summary>A <c>data-</c> attribute given in pixels, as world units.</summary>
-    public float? Length(string key) => drawn.Data(key) is { } text ? float.Parse(text, CultureInfo.InvariantCulture) / Stage.PixelsPerUnit : null;
+    public float? Length(string key) => drawn.Numbers(key) is [var pixels] ? pixels / Stage.PixelsPerUnit : null;
 
     /// <summary>A point of the drawing in this part's frame.</summary>
-    public Vector2 Local(Vector2 drawingPoint) =>
-        Vector2.Transform(drawingPoint - drawn.Pivot, Matrix3x2.CreateRotation(float.DegreesToRadians(-drawn.Angle)));
+    public Vector2 Local(Vector2 drawingPoint) => (drawingPoint - drawn.Pivot).Rotated(-drawn.Angle);
 
-    /// <summary>An object on each point of a route marker.</summary>
-    public Transform[] Route() => [.. drawn.Points.Select(point => node.AddChild("point", Local(point)).Transform)];
+    /// <summary>Where a point of the drawing is on the stage, if it moves with this part.</summary>
+    public Vector2 World(Vector2 drawingPoint) => Transform.ToWorld(Local(drawingPoint));
+
+    /// <summary>An object on each point of a route marker, all riding on this part.</summary>
+    public Transform[] AddWaypoints(Part route) => [.. route.Drawn.Points.Select(point => node.AddChild("point", Local(point)).Transform)];
+
+    /// <summary>A body that stays put until a tool lets it fall.</summary>
+    public Body AddBody(float gravity) => node.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = gravity });
+
+    /// <summary>A second picture of a part of the patient or the level, in the same place and at the same depth.</summary>
+    public Part Twin(string name, Transform parent)
+    {
+        var twin = new SceneObject(name, parent) { Transform = { Position = Transform.Position, Angle = Transform.Angle } };
+        twin.Add(new SpriteRenderer { Sprite = drawn.Whole, SortingLayer = Layers.Player, Depth = Sprites[0].Depth });
+        return new Part(drawn, twin);
+    }
 
     /// <summary>Puts a new object in the part's place and the part inside it, so that the two can be moved apart.</summary>
     public SceneObject Wrap(string name)
@@ -45,6 +65,12 @@ internal sealed class Part(DrawingPart drawn, SceneObject node)
         Transform.SetParent(wrapper.Transform, keepWorldPose: false);
         (Transform.LocalPosition, Transform.LocalAngle) = (Vector2.Zero, 0);
         return wrapper;
+    }
+
+    /// <summary>Lets the masks of a group act on the part and on everything on it.</summary>
+    public void Mask(MaskInteraction interaction, string group)
+    {
+        foreach (var sprite in Sprites) (sprite.MaskInteraction, sprite.MaskGroup) = (interaction, group);
     }
 
     public void Show() => node.Active = true;

@@ -15,12 +15,13 @@ internal sealed class Step(LevelBuilder level, QuestBase quest)
 
     public QuestBase Quest => quest;
 
-    /// <summary>Event lists for the record of one more target. The tutorial hand points at the first.</summary>
+    /// <summary>Adds the event lists for one more target. The tutorial hand points at the first.</summary>
     /// <param name="bits">What flies from the target when it is finished.</param>
-    public Beat Beat(InteractBase target, Bits? bits = null) => Beat(target._triggerInteractBase?.Center ?? target.Transform.Position, bits);
+    public Beat BeatFor(InteractBase target, Bits? bits = null) =>
+        BeatAt(target._triggerInteractBase?.Center ?? target.Transform.Position, bits);
 
     /// <summary>The same for work that is done at a spot with no target.</summary>
-    public Beat Beat(Vector2 spot, Bits? bits = null)
+    public Beat BeatAt(Vector2 spot, Bits? bits = null)
     {
         var body = level["body"].Transform;
         if (_beats.Count == 0) quest.Transform.Position = spot;
@@ -42,7 +43,7 @@ internal sealed class Step(LevelBuilder level, QuestBase quest)
     /// <summary>When the whole step is finished; not when it is skipped.</summary>
     public Step End(params Action[] listeners) => Add([_end], listeners);
 
-    /// <summary>Holds later <see cref="End"/> listeners back a frame, for a target that has not finished with the patient's tracks.</summary>
+    /// <summary>Holds later <see cref="End"/> listeners back a frame, for a target that still clears the patient's tracks.</summary>
     public Step EndsNextFrame()
     {
         EditorEvent late = [];

@@ -19,6 +19,13 @@ internal static class Targets
         return node.AddTarget(target, radius ?? part.RingRadius());
     }
 
+    /// <summary>A target with its ring on the part, but its position, by which the tool places itself, at a world point.</summary>
+    public static T AttachTargetAt<T>(this Part part, Vector2 position, T target) where T : InteractBase
+    {
+        var node = new SceneObject($"{part.Name} target", part.Transform.Parent) { Transform = { Position = position, Angle = 0 } };
+        return node.AddTarget(target, part.RingRadius(), node.Transform.ToLocal(part.WorldMiddle));
+    }
+
     /// <summary>The trigger and the marker stay off until a quest arms the target.</summary>
     public static T AddTarget<T>(this SceneObject node, T target, float radius, Vector2 middle = default) where T : InteractBase
     {
@@ -26,6 +33,14 @@ internal static class Targets
         target._triggerInteractBase = node.Add(new CircleCollider { Radius = radius * 0.8f, Offset = middle, Enabled = false });
         target._lineZoneInteractNew = node.AddMarker(radius, middle);
         return node.Add(target);
+    }
+
+    /// <summary>A target for the tools that act: the tool snaps to <paramref name="dock"/>.</summary>
+    public static ZoneItemShowAnimation AddZone(this SceneObject node, Transform dock, float radius)
+    {
+        var zone = node.AddTarget(new ZoneItemShowAnimation { _attachmentItemBone = [dock] }, radius);
+        zone._triggerZone = node.Get<CircleCollider>()!;
+        return zone;
     }
 
     /// <summary>A dashed ring, hidden at first.</summary>
@@ -54,7 +69,7 @@ internal static class Targets
         outline.Active = false;
         outline.Add(new Pulse { Amount = 0.07f / loop.Max(point => Vector2.Distance(point, middle)) });
 
-        var length = loop.Zip(loop.Skip(1).Append(loop[0]), Vector2.Distance).Sum();
+        var length = MathX.LengthOf([.. loop, loop[0]]);
         foreach (var line in outline.AddDashes(length / (2 * MathF.Round(length * 1.6f))))
             (line.Points, line.Loop) = ([.. loop.Select(point => point - middle)], true);
         return outline.Add<LineInteractTurorial>();

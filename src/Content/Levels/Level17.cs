@@ -57,7 +57,8 @@ internal sealed class Level17() : Level(17, CharacterType.Twirl)
         foreach (var (length, bows) in new[] { (1, "bow-1 bow-2"), (2, "bow-1 bow-2 bow-3") })
         {
             pull.After(0.15f).PopIn($"bow-{length + 1}", 0.3f).Sound(Sounds.Pop).Squash("head", 0.03f)
-                .Move(bows, 79, 62, 0.5f).Stretch("ribbon", 1 + 0.91f * length, 1, 0.5f).Travel($"pull-{length}", 0.5f).Sound(Sounds.Squeak);
+                .Move(bows, 79, 62, 0.5f).Stretch("ribbon", 1 + 0.91f * length, 1, 0.5f)
+                .Travel($"pull-{length}", 0.5f).Sound(Sounds.Squeak);
         }
 
         pull.After(0.3f).Stretch("ribbon", 0, 1, 0.1f).Sound(Sounds.Twang).Express("pain", "open").After(0.1f).Hide("ribbon");

@@ -12,10 +12,7 @@ internal sealed class Level18() : Level(18, CharacterType.Dumpling)
         var face = level.Animate<CharacterAnimationLevel18>();
         face._idleDone = Patient.Cheer;
         face._eyeWhiteSkin = level.Rig.Skin("eye_white", hide: "patch-?");
-
-        // A change of skin undoes what the acts showed and hid, so this one holds all their mends.
-        face._eyeBlackSkin = level.Rig.Skin("eye_black", show: "patch-? join stitch-? duckling",
-            hide: "cloud wet sopping puddle split stuffing stowaway faded-? run-?");
+        face._eyeBlackSkin = level.Rig.Skin("eye_black", show: "patch-?");
         level.Always(m => m.Shiver("drift", 14, 0, 2.4f, 1).Wobble("dangle", 7, 2.4f, 2).Wobble("bob perch", 7, 2.4f, 2)
             .Squash("bead-?", 0.14f, 2.4f, 3));
         level.Always(m => m.Move("rain", 0, -50, 0).Move("rain", 0, 80, 0.4f, Ease.Linear));

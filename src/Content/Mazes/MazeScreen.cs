@@ -1,6 +1,6 @@
 namespace Quimbly.Content;
 
-/// <summary>What the game scene keeps for every maze: the manager, the backdrop and the row of friends who cheer the runners on.</summary>
+/// <summary>What every maze shares: the manager, the backdrop and the row of friends who cheer the runners on.</summary>
 internal static class MazeScreen
 {
     /// <summary>On the "Interact" layer: over the patient and the tools, under the buttons and the popups.</summary>
@@ -13,7 +13,7 @@ internal static class MazeScreen
     {
         allCharIconMazeInfor = Enum.GetValues<CharacterType>().ToDictionary(
             character => character,
-            character => new IconMazeInfor { iconCharMaze = Face(Art.Load("Cast", character)), soundIconChar = Sounds.Voice((int)character) }),
+            character => new IconMazeInfor { iconCharMaze = Face(Art.Load("Cast", character)), soundIconChar = Sounds.Voice(character) }),
     };
 
     public static void AddTo(SceneObject root)
@@ -40,7 +40,13 @@ internal static class MazeScreen
     {
         root.Add(new Pulse { Amount = 0.02f });
         root.Add(new Image { Size = new Vector2(Badge), CornerRadius = Badge, Color = Palette.Cream });
-        var face = root.AddChild("face").Add(new Image { Size = new Vector2(Badge), CornerRadius = Badge, OutlineColor = Palette.Plum, OutlineWidth = 0.09f });
+        var face = root.AddChild("face").Add(new Image
+        {
+            Size = new Vector2(Badge),
+            CornerRadius = Badge,
+            OutlineColor = Palette.Plum,
+            OutlineWidth = 0.09f,
+        });
         return root.Add(new CharacterDecorateMaze { _imageChar = face });
     }
 
@@ -48,11 +54,6 @@ internal static class MazeScreen
     private static Sprite Face(Drawing character)
     {
         var middle = (character["eye-l"].Pivot + character["eye-r"].Pivot) / 2;
-        var layers = character.Parts.Where(part => part.Sprite is not null && IsShown(part)).OrderBy(part => part.Depth)
-            .Select(part => (part.Sprite!, Matrix3x2.CreateRotation(float.DegreesToRadians(part.Angle)) * Matrix3x2.CreateTranslation(part.Pivot)));
-        return Sprite.Compose($"{character.Name} icon", Box.Around(middle, new Vector2(7.2f)), [.. layers]);
-
-        static bool IsShown(DrawingPart? part) =>
-            part is null || (part.Name switch { "mouth-sad" => false, "mouth-smile" => true, _ => !part.Hidden } && IsShown(part.Parent));
+        return character.Smiling().Flattened($"{character.Name} icon", Box.Around(middle, new Vector2(7.2f)));
     }
 }

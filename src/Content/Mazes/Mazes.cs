@@ -14,16 +14,19 @@ internal static class Mazes
 
     /// <summary>How far the snout and the jaw each travel, in pixels.</summary>
     private const float Bite = 24;
+
     private static readonly Vector2 RoomForPrize = new(1.7f, 1.5f);
 
     /// <summary>The parts of a maze, back to front, over the screen's backdrop.</summary>
     private enum Order { Board = MazeScreen.SortingOrder + 1, Boss, Runner, Prize, Bits }
 
     /// <param name="prize">The part of the level or the patient that is to be won.</param>
-    public static Template Of(Level level, string prize) =>
-        Of(Art.Load($"Mazes/maze-{level.Number:00}"), level.Troubles.Find(prize) ?? Art.Load("Cast", level.Character)[prize], level.Character);
+    public static Template Of(Level level, string prize) => Of(
+        Art.Load($"Mazes/maze-{level.Number:00}"),
+        level.Troubles.Find(prize) ?? Art.Load("Cast", level.Character)[prize],
+        level.Character);
 
-    public static Template Of(Drawing drawing, DrawingPart prize, CharacterType patient) => new(drawing.Name, root =>
+    private static Template Of(Drawing drawing, DrawingPart prize, CharacterType patient) => new(drawing.Name, root =>
     {
         var board = new Figure(root.Transform, Layers.Interact, (int)Order.Board).Add(drawing);
         board["glow"].Object.Add(new Pulse { Spin = 30 });
@@ -91,7 +94,12 @@ internal static class Mazes
         return node.Add(new ItemMazeMoving
         {
             pathFollower = node.Add(new SplineFollower { Path = path, Speed = Speed }),
-            spriteRenderer = picture.Add(new SpriteRenderer { Sprite = sprite, SortingLayer = Layers.Interact, SortingOrder = (int)Order.Runner }),
+            spriteRenderer = picture.Add(new SpriteRenderer
+            {
+                Sprite = sprite,
+                SortingLayer = Layers.Interact,
+                SortingOrder = (int)Order.Runner,
+            }),
         });
     }
 
@@ -119,7 +127,8 @@ internal static class Mazes
     }
 
     /// <summary>Closes the mouth by a share of a bite; a negative share opens it.</summary>
-    private static Motion Shut(this Motion motion, float share, float seconds) => motion.Move("snout", 0, Bite * share, seconds).Move("jaw", 0, -Bite * share, seconds);
+    private static Motion Shut(this Motion motion, float share, float seconds) =>
+        motion.Move("snout", 0, Bite * share, seconds).Move("jaw", 0, -Bite * share, seconds);
 
     private static Action Burst(Transform source, Bits bits)
     {

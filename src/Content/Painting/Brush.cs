@@ -6,9 +6,13 @@ namespace Quimbly.Content;
 /// <param name="Move">The tool's own animation meanwhile.</param>
 internal sealed record Brush(Func<QuestBase> NewQuest, int Radius, Bits Bits, AudioClip? Loop, string Move = ToolMoves.Wiggle)
 {
+    /// <summary>The radius in world units.</summary>
+    public float Reach => Radius / Stage.PixelsPerUnit;
+
     public static Brush Of(ItemType tool) => tool switch
     {
-        ItemType.PowderPuff => new(() => new PowderPuffQuest(), 62, Bits.Puffs with { Colors = [0xffffff, 0xffd9e8], Size = 0.8f }, Sounds.RubLoop),
+        ItemType.PowderPuff =>
+            new(() => new PowderPuffQuest(), 62, Bits.Puffs with { Colors = [0xffffff, 0xffd9e8], Size = 0.8f }, Sounds.RubLoop),
         ItemType.SpoonMask => Spoon(() => new SpoonMaskQuest(), 0x68c9fa),
         ItemType.SpoonMaskGreen => Spoon(() => new SpoonMaskGreenQuest(), 0x45c466),
         ItemType.SpoonMaskOrange => Spoon(() => new SpoonMaskOrangeQuest(), 0xff9633),

@@ -55,8 +55,7 @@ internal sealed class Brushwork(PaintSurface surface, Brush brush, Beat beat) : 
 
     private void Unmark(Vector2 tip)
     {
-        var reach = brush.Radius / Stage.PixelsPerUnit;
-        foreach (var reached in Untouched.FindAll(entry => entry.Patch.IsWithin(reach, tip)))
+        foreach (var reached in Untouched.FindAll(entry => entry.Patch.IsWithin(brush.Reach, tip)))
         {
             reached.Marker.TurnTutorial(false);
             Untouched.Remove(reached);
@@ -64,7 +63,7 @@ internal sealed class Brushwork(PaintSurface surface, Brush brush, Beat beat) : 
     }
 
     private bool IsNearWork(Vector2 tip) =>
-        surface.IsCovered || surface.OpenPoints.Any(point => Vector2.Distance(point.Position, tip) < 2 * brush.Radius / Stage.PixelsPerUnit);
+        surface.IsCovered || surface.OpenPoints.Any(point => Vector2.Distance(point.Position, tip) < 2 * brush.Reach);
 
     private void Work(ItemObject tool)
     {

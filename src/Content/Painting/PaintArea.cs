@@ -14,15 +14,14 @@ internal sealed class PaintArea
         Parts = parts;
         var layers = parts.Select(part => (Sprite: part.Drawn.Whole, At: part.Transform.LocalToWorld)).ToArray();
         var frame = layers.Select(layer => layer.Sprite.Bounds.Transformed(layer.At)).Aggregate((a, b) => a.Union(b));
-        var reach = brush.Radius / Stage.PixelsPerUnit;
 
         Node = new SceneObject($"{parts[0].Name} paint", parts[0].Transform.Parent) { Transform = { Position = frame.Center, Angle = 0 } };
         Shape = Sprite.Compose(Node.Name, frame, layers);
-        var texels = frame.Grown(reach).Size * Stage.PixelsPerUnit;
+        var texels = frame.Grown(brush.Reach).Size * Stage.PixelsPerUnit;
         Sheet = Sprite.FromTexture(new Texture((int)texels.X, (int)texels.Y));
         var covered = Covered(Shape.ToTexture(Fineness));
         var samples = covered.Select(texel => At(new Vector2(texel.X + 0.5f, texel.Y + 0.5f)));
-        CheckPoints = [.. Spread(samples, cell: 1.2f * reach).Select(point => Node.AddChild("check point", point).Transform)];
+        CheckPoints = [.. Spread(samples, cell: 1.2f * brush.Reach).Select(point => Node.AddChild("check point", point).Transform)];
         if (CheckPoints.Count == 0) throw new InvalidOperationException($"\"{parts[0].Name}\" has nothing to paint.");
         Patches = [.. Patch.Around(covered, At).Where(patch => CheckPoints.Exists(point => patch.Contains(point.LocalPosition)))];
 

@@ -12,10 +12,10 @@ internal sealed class Costume(Drawing patient, Drawing troubles)
 
     private const int OnTop = 10_000 * DepthGap;
 
-    /// <summary>Degrees by which the inner ends of worried brows are raised.</summary>
-    public const float Worry = 16;
-
     private IEnumerable<string> HiddenNames => troubles.Parts.SelectMany(part => part.Data("hides")?.Split(' ') ?? []);
+
+    /// <summary>Degrees by which a worried patient tilts a part: the inner ends of the brows go up.</summary>
+    public static float WorryOf(string part) => part switch { "brow-l" => 16, "brow-r" => -16, _ => 0 };
 
     /// <summary>Whether a part is the patient's own, not one of the level's.</summary>
     public bool IsPatient(Part part) => patient.Find(part.Name) is not null;
@@ -33,26 +33,12 @@ internal sealed class Costume(Drawing patient, Drawing troubles)
     /// <summary>The patient as it arrives, in its room, for the menu.</summary>
     public Sprite Portrait(Drawing room, Box frame)
     {
-        var hidden = HiddenNames.ToHashSet();
-        var shown = patient.Parts.Where(part => IsShown(part, hidden)).Select(part => (Part: part, Depth: PatientDepth(part)))
-            .Concat(troubles.Parts.Where(part => IsShown(part, hidden)).Select(part => (Part: part, Depth: TroubleDepth(part))))
+        string[] hidden = [.. HiddenNames];
+        var layers = patient.Visible([], hidden).Select(part => (Part: part, Depth: PatientDepth(part)))
+            .Concat(troubles.Visible([], hidden).Select(part => (Part: part, Depth: TroubleDepth(part))))
             .OrderBy(layer => layer.Depth)
-            .Select(layer => (layer.Part.Sprite!, PoseOf(layer.Part)));
-        return Sprite.Compose($"{troubles.Name} portrait", frame, [(room.Whole, Matrix3x2.Identity), .. shown]);
-    }
-
-    private static Matrix3x2 PoseOf(DrawingPart part)
-    {
-        var angle = part.Angle + part.Name switch { "brow-l" => Worry, "brow-r" => -Worry, _ => 0 };
-        return Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(part.Pivot);
-    }
-
-    private static bool IsShown(DrawingPart part, HashSet<string> hidden) =>
-        part.Sprite is not null && !Lineage(part).Any(link => link.Hidden || hidden.Contains(link.Name));
-
-    private static IEnumerable<DrawingPart> Lineage(DrawingPart part)
-    {
-        for (var link = part; link is not null; link = link.Parent) yield return link;
+            .Select(layer => Stills.Layer(layer.Part, WorryOf(layer.Part.Name)));
+        return Sprite.Compose($"{troubles.Name} portrait", frame, [(room.Whole, Matrix3x2.Identity), .. layers]);
     }
 
     private static int PatientDepth(DrawingPart part) => (part.Depth + 1) * DepthGap;
@@ -62,7 +48,7 @@ internal sealed class Costume(Drawing patient, Drawing troubles)
 
     private int TroubleDepth(DrawingPart part)
     {
-        var under = Lineage(part).Select(link => link.Data("under")).FirstOrDefault(name => name is not null);
+        var under = part.Lineage().Select(link => link.Data("under")).FirstOrDefault(name => name is not null);
         return (under is null ? OnTop : Backmost(patient[under]) - DepthGap + 1) + part.Depth;
     }
 }

@@ -33,26 +33,11 @@ internal static class Parade
         void Join(CharacterType guest, Marcher marcher)
         {
             var node = parade.AddChild($"{guest}");
-            var picture = Beaming(Art.Load("Cast", guest));
+            var picture = Art.Load("Cast", guest).Beaming().Flattened($"{guest} beaming", Frame);
             node.Add(new SpriteRenderer { Sprite = picture, SortingLayer = Layers.Player, Depth = InFront + (int)guest });
             node.Add(marcher);
         }
     }
-
-    private static Sprite Beaming(Drawing patient) => Sprite.Compose($"{patient.Name} beaming", Frame,
-    [
-        .. Shown(patient.Root).Where(part => part.Sprite is not null).OrderBy(part => part.Depth).Select(part =>
-            (part.Sprite!, Matrix3x2.CreateRotation(float.DegreesToRadians(part.Angle)) * Matrix3x2.CreateTranslation(part.Pivot))),
-    ]);
-
-    private static IEnumerable<DrawingPart> Shown(DrawingPart part) => part.Children.Where(IsShown).SelectMany(Shown).Prepend(part);
-
-    private static bool IsShown(DrawingPart part) => part.Name switch
-    {
-        "happy-l" or "happy-r" or "mouth-smile" => true,
-        "open-l" or "open-r" or "mouth-sad" => false,
-        _ => !part.Hidden,
-    };
 
     /// <summary>Springs up, then hops along its way and comes round again.</summary>
     private sealed class Marcher : Component

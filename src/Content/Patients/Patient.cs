@@ -35,7 +35,8 @@ internal sealed class Patient
 
         // A trouble becomes a slot when a motion fades it; with a material of its own it does not take on the patient's grime.
         var untinted = new Material();
-        foreach (var trouble in _figure.Parts.Where(part => !costume.IsPatient(part))) trouble.Object.Get<SpriteRenderer>()?.Material = untinted;
+        foreach (var trouble in _figure.Parts.Where(part => !costume.IsPatient(part)))
+            trouble.Object.Get<SpriteRenderer>()?.Material = untinted;
         AddJoints();
         AddLife(new Rig(_figure, root.AddChild("life"), name));
         AddBodyMotions();
@@ -71,13 +72,9 @@ internal sealed class Patient
         foreach (var side in Sides)
         {
             var awake = _figure.Wrap($"open-{side}", $"awake-{side}");
-            var shut = _figure[$"shut-{side}"];
-            var blink = _figure.Adopt(new Part(shut.Drawn, awake.Object.AddChild($"blink-{side}")));
-            (blink.Transform.Position, blink.Transform.Angle) = (shut.Transform.Position, shut.Transform.Angle);
-            blink.Object.Add(new SpriteRenderer { Sprite = shut.Drawn.Whole, SortingLayer = Layers.Player, Depth = shut.Sprites[0].Depth });
-            blink.Hide();
+            _figure.Adopt(_figure[$"shut-{side}"].Twin($"blink-{side}", awake.Transform)).Hide();
             if (_figure.Find($"brow-{side}") is not null)
-                _figure.Wrap($"brow-{side}", $"worry-{side}").Transform.LocalAngle += side == "l" ? Costume.Worry : -Costume.Worry;
+                _figure.Wrap($"brow-{side}", $"worry-{side}").Transform.LocalAngle += Costume.WorryOf($"brow-{side}");
         }
     }
 
@@ -99,12 +96,16 @@ internal sealed class Patient
     {
         if (pupil is null) return;
         var centre = pupil.Transform.Parent!.Object.AddChild("eye centre", pupil.Transform.LocalPosition);
-        root.Add(new EyeController { _centerPoint = centre.Transform, _eyeBone = pupil.Transform, _radiusEye = EyeReach, _speedLookAt = 9 });
+        root.Add(new EyeController
+        {
+            _centerPoint = centre.Transform,
+            _eyeBone = pupil.Transform,
+            _radiusEye = EyeReach,
+            _speedLookAt = 9,
+        });
     }
 
-    /// <param name="wholeFace">
-    /// Eyes and mouth share a track, where one cuts the other short; so each animation sets both.
-    /// </param>
+    /// <param name="wholeFace">Eyes and mouth share a track, where one cuts the other short; so each animation sets both.</param>
     private void AddFaces(bool wholeFace)
     {
         Eyes("eye_blink", "shut", null, 0.15f);
@@ -112,14 +113,17 @@ internal sealed class Patient
         Eyes("eye_close", "shut", null, null);
         Eyes(EyeHappy, "happy", "smile", 1.1f).At(0).Hop(Present("brow-l brow-r"), 12, 0.5f);
         Eyes(EyePain, "pain", "ouch", 0.9f).At(0).Shiver("eye-l eye-r", 4, 0, 0.45f);
-        Eyes("eye_sad", "awake", "rest", 1).At(0).FadeIn("tear", 0.1f).Move("tear", 0, 70, 0.9f, Ease.InQuad).After(0.9f).Hide("tear").Move("tear", 0, -70, 0.01f);
+        Eyes("eye_sad", "awake", "rest", 1).At(0).FadeIn("tear", 0.1f).Move("tear", 0, 70, 0.9f, Ease.InQuad)
+            .After(0.9f).Hide("tear").Move("tear", 0, -70, 0.01f);
         Mouth("mouth_idle", "rest", null);
         Mouth("mouth_sad", "ouch", 0.7f);
         Mouth("mouth_smile", "smile", 1.1f);
 
-        Motion Eyes(string name, string eyes, string? mouth, float? seconds) => Face(name, eyes, wholeFace ? mouth ?? "rest" : null, seconds);
+        Motion Eyes(string name, string eyes, string? mouth, float? seconds) =>
+            Face(name, eyes, wholeFace ? mouth ?? "rest" : null, seconds);
 
-        void Mouth(string name, string mouth, float? seconds) => Face(name, wholeFace ? "awake" : null, mouth, seconds).At(0).Squash("mouth", 0.1f, 0.3f);
+        void Mouth(string name, string mouth, float? seconds) =>
+            Face(name, wholeFace ? "awake" : null, mouth, seconds).At(0).Squash("mouth", 0.1f, 0.3f);
 
         Motion Face(string name, string? eyes, string? mouth, float? seconds)
         {
@@ -130,7 +134,8 @@ internal sealed class Patient
 
     private void AddBodyMotions()
     {
-        Rig.Skeleton.StartAnimation = Rig.Motion(Idle).Wobble(Present("tail"), 5, 3.2f, 1).Wobble(Present("ear-l"), 1.5f, 3.2f, 1).Wobble(Present("ear-r"), -1.5f, 3.2f, 1).At(3.2f);
+        Rig.Skeleton.StartAnimation = Rig.Motion(Idle).Wobble(Present("tail"), 5, 3.2f, 1)
+            .Wobble(Present("ear-l"), 1.5f, 3.2f, 1).Wobble(Present("ear-r"), -1.5f, 3.2f, 1).At(3.2f);
         Rig.Motion("vibrate_head").Wobble("head", 2.5f, 0.4f, 3);
         Rig.Motion("vibrate_body").Shiver("body", 7, 0, 0.4f, 4);
         Rig.Motion(Cheer).Squash("body", 0.02f, 0.5f).Wobble("head", 2, 1.6f, 1);
@@ -148,18 +153,4 @@ internal sealed class Patient
     }
 
     private string Present(string names) => _figure.Present(names);
-}
-
-internal static class Expressions
-{
-    private static readonly string[] Eyes = ["awake", "shut", "happy", "pain"];
-    private static readonly string[] Mouths = ["rest", "smile", "ouch", "open"];
-
-    /// <summary>Keys one kind of <see cref="Eyes"/> and one of <see cref="Mouths"/>; null leaves that half of the face alone.</summary>
-    public static T Express<T>(this T motion, string? eyes, string? mouth) where T : Motion
-    {
-        foreach (var kind in eyes is null ? [] : Eyes) motion.Show($"{kind}-l {kind}-r", kind == eyes);
-        foreach (var kind in mouth is null ? [] : Mouths) motion.Show($"mouth-{kind}", kind == mouth);
-        return motion;
-    }
 }

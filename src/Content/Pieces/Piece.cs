@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quimbly.Content;
 
 /// <summary>
@@ -35,7 +33,12 @@ internal sealed class Piece
     }
 
     /// <summary>The scale, at most 1, at which a part fits a room.</summary>
-    public static float Fit(DrawingPart drawn, Vector2 room) => MathF.Min(1, MathF.Min(room.X / drawn.Bounds.Size.X, room.Y / drawn.Bounds.Size.Y));
+    public static float Fit(DrawingPart drawn, Vector2 room) =>
+        MathF.Min(1, MathF.Min(room.X / drawn.Bounds.Size.X, room.Y / drawn.Bounds.Size.Y));
+
+    /// <summary>An empty renderer whose order puts what is laid on its object in front of the patient.</summary>
+    public static SpriteRenderer SeatLayer(SceneObject seat) =>
+        seat.Add(new SpriteRenderer { SortingLayer = Layers.Player, SortingOrder = 1 });
 
     public Template<PieceObject> Template<T>(TrayType tray) where T : PieceObject, new() => new(_part.Name, root =>
     {
@@ -52,7 +55,13 @@ internal sealed class Piece
         var sprite = picture.Add(new SpriteRenderer { Sprite = drawn.Whole, Depth = Depth });
         model.Add(new CarriedModel(sprite));
 
-        var piece = new T { _posClamp = root.Transform, _scaleValueToClamp = ToolKit.DragScale, _spriteRenderers = [sprite], _soundClamp = Sounds.Pop };
+        var piece = new T
+        {
+            _posClamp = root.Transform,
+            _scaleValueToClamp = ToolKit.DragScale,
+            _spriteRenderers = [sprite],
+            _soundClamp = Sounds.Pop,
+        };
         if (piece is SkeletonPiece alive) alive._skeletonMesh = Throb(new Part(drawn, picture));
         if (piece is EyePieceObject eye) (eye._rightEye, eye._soundEye) = (model, Sounds.Boing);
         return root.AddTarget(piece, MathF.Min(_part.Radius * fit + 0.3f, LargestRing), middle);
@@ -62,11 +71,11 @@ internal sealed class Piece
     public Action Seat(PosPutPiece spot)
     {
         _part.AttachTarget(spot, MathF.Min(_part.RingRadius(), LargestRing));
-        if (Point("seat") is { } seat) spot.Transform.Position = _part.Transform.ToWorld(_part.Local(seat));
+        if (Point("seat") is { } seat) spot.Transform.Position = _part.World(seat);
         var anchor = spot.Object.AddChild("anchor");
-        anchor.Transform.Position = _part.Transform.ToWorld(_part.Local(_grip));
+        anchor.Transform.Position = _part.World(_grip);
         (spot._posPutPiece, spot._posPutPieceType) = (anchor.Transform, PosPutPieceType.hiddenPiece);
-        spot._spriteLayer = anchor.Add(new SpriteRenderer { SortingLayer = Layers.Player, SortingOrder = 1 });
+        spot._spriteLayer = SeatLayer(anchor);
         return () =>
         {
             anchor.GetInChildren<EyePieceObject>(includeInactive: true)?.SetupFinalEye();
@@ -76,10 +85,7 @@ internal sealed class Piece
         };
     }
 
-    private Vector2? Point(string key) =>
-        _part.Drawn.Data(key)?.Split(' ').Select(text => float.Parse(text, CultureInfo.InvariantCulture)).ToArray() is [var x, var y]
-            ? Stage.At(x, y)
-            : null;
+    private Vector2? Point(string key) => _part.Drawn.Numbers(key) is [var x, var y] ? Stage.At(x, y) : null;
 
     private static Skeleton Throb(Part picture)
     {

@@ -28,5 +28,6 @@ internal sealed class Bob : Component
 
     protected override void OnCreate() => _rest = Transform.LocalPosition;
 
-    protected override void OnUpdate() => Transform.LocalPosition = _rest + Vector2.UnitY * Height * MathF.Sin(Time.UnscaledNow * 3 - _rest.X);
+    protected override void OnUpdate() =>
+        Transform.LocalPosition = _rest + Vector2.UnitY * Height * MathF.Sin(Time.UnscaledNow * 3 - _rest.X);
 }

@@ -10,7 +10,11 @@ internal static class GameScene
     {
         var root = new SceneObject("Game");
         var camera = root.AddChild("camera").Add<Camera>();
-        root.AddChild("cameras").Add(new CameraManager { _camera = camera, _cameraMaze = root.AddChild("maze camera").Add(new Camera { Enabled = false }) });
+        root.AddChild("cameras").Add(new CameraManager
+        {
+            _camera = camera,
+            _cameraMaze = root.AddChild("maze camera").Add(new Camera { Enabled = false }),
+        });
         AddSound(root.AddChild("sound"));
 
         var play = root.AddChild("play");
@@ -43,7 +47,13 @@ internal static class GameScene
         node.AddChild("named sounds").Add<AudioManager>();
         node.Add(new SoundManager
         {
-            _audioMusic = node.AddChild("music").Add(new AudioSource { Clip = Sounds.Music, Loop = true, PlayOnStart = true, Output = Mix.Music }),
+            _audioMusic = node.AddChild("music").Add(new AudioSource
+            {
+                Clip = Sounds.Music,
+                Loop = true,
+                PlayOnStart = true,
+                Output = Mix.Music,
+            }),
             _audioEffect = node.AddVoice(),
             _soundClick = Sounds.Click,
             _soundGameMix = Mix.Mixer,

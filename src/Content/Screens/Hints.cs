@@ -11,7 +11,12 @@ internal static class Hints
         AddNote(root.AddAt(GameScene.Layout["note"]));
 
         var win = root.AddChild("confetti");
-        win.Add(new EffectWin { _camera = camera, _particlesLeft = AddCannon(win, "left", 81), _particlesRight = AddCannon(win, "right", 99) });
+        win.Add(new EffectWin
+        {
+            _camera = camera,
+            _particlesLeft = AddCannon(win, "left", 81),
+            _particlesRight = AddCannon(win, "right", 99),
+        });
     }
 
     private static void AddHand(SceneObject node)

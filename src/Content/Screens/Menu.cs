@@ -32,7 +32,8 @@ internal static class Menu
     {
         var art = Art.Load("Screens/menu");
         menu.AddImage(art["wall"]);
-        var grid = menu.AddAt(art["grid"]).Add(new ScrollGrid { Size = art["grid"].Bounds.Size, Columns = Columns, CellSize = CardArt.Size });
+        var grid = menu.AddAt(art["grid"])
+            .Add(new ScrollGrid { Size = art["grid"].Bounds.Size, Columns = Columns, CellSize = CardArt.Size });
         menu.AddImage(art["header"]).Blocks = true;
         foreach (var letter in art["title"].Children) menu.AddImage(letter).Object.Add<Bob>();
         menu.AddButton(art["settings"]).SetListener(openSettings);

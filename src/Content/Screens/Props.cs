@@ -18,7 +18,12 @@ internal static class Props
         AddMedicalBox(root.AddChild("medical box"));
 
         var openBox = root.AddAt(GameScene.Layout["open-box"]);
-        openBox.Add(new PositionManager { _posPowderPuffBox = openBox.Transform, _posSpoonBox = openBox.Transform, _posCottonBox = Stop(root, "cotton-box") });
+        openBox.Add(new PositionManager
+        {
+            _posPowderPuffBox = openBox.Transform,
+            _posSpoonBox = openBox.Transform,
+            _posCottonBox = Stop(root, "cotton-box"),
+        });
     }
 
     public static SpriteRenderer AddSprite(SceneObject parent, DrawingPart part, int order, string layer = Layers.Equipt) =>

@@ -10,12 +10,14 @@ internal static class Instruments
         s.Tone(seconds, [pitch], Tine).LowPass(MathF.Min(pitch * 5, 9000), pitch * 2, pitch * 1.5f).Pluck();
 
     /// <summary>A wooden block.</summary>
-    public static SynthLayer Knock(this Synth s, float pitch, float seconds = 0.07f) => s.Tone(seconds, [pitch * 1.15f, pitch, pitch], Wave.Flute).Pluck(6);
+    public static SynthLayer Knock(this Synth s, float pitch, float seconds = 0.07f) =>
+        s.Tone(seconds, [pitch * 1.15f, pitch, pitch], Wave.Flute).Pluck(6);
 
     public static SynthLayer Thump(this Synth s, float pitch, float seconds = 0.2f) =>
         s.Tone(seconds, [pitch * 1.8f, pitch, pitch * 0.8f, pitch * 0.7f], Wave.Flute).Pluck();
 
-    public static SynthLayer Bubble(this Synth s, float pitch, float seconds = 0.07f) => s.Tone(seconds, [pitch, pitch * 1.25f, pitch * 1.9f]).Pluck(3);
+    public static SynthLayer Bubble(this Synth s, float pitch, float seconds = 0.07f) =>
+        s.Tone(seconds, [pitch, pitch * 1.25f, pitch * 1.9f]).Pluck(3);
 
     /// <summary>A dry tick with no note to it.</summary>
     public static SynthLayer Tick(this Synth s, float pitch, float seconds = 0.025f) => s.Noise(seconds).BandPass([pitch]).Pluck();

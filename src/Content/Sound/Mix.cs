@@ -11,8 +11,8 @@ internal static class Mix
     public static IEnumerable<KeyValuePair<string, object>> Resources =>
     [
         new("Music/Decor", new AudioConfig { _clip = Sounds.Music, _type = AudioType.Music, _musicName = MusicName.Decor }),
-        .. Enum.GetValues<SoundName>().Select(name =>
-            new KeyValuePair<string, object>($"Sound/{name}", new AudioConfig { _clip = ClipOf(name), _soundName = name, _volumeScale = VolumeOf(name) })),
+        .. Enum.GetValues<SoundName>().Select(name => new KeyValuePair<string, object>(
+            $"Sound/{name}", new AudioConfig { _clip = ClipOf(name), _soundName = name, _volumeScale = VolumeOf(name) })),
     ];
 
     /// <summary>A source that answers to the sound switch.</summary>

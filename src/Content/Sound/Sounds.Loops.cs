@@ -14,8 +14,8 @@ internal static partial class Sounds
     public static AudioClip BrushLoop { get; } = Loop(1.8f, s =>
         s.Repeat(4, 0.45f, i => i % 2 == 0 ? s.Swish(0.46f, 1500, 2700) : s.Swish(0.42f, 2300, 1300).Gain(0.7f)), loudness: 0.4f);
 
-    public static AudioClip ScribbleLoop { get; } = Loop(1.5f, s =>
-        s.Scatter(13, 0, 1.5f, () => s.Noise(0.12f).BandPass([s.Between(1500, 2200), s.Between(2200, 3200)], 4).Tremolo(90, 0.5f).Swell(0.3f)), loudness: 0.45f);
+    public static AudioClip ScribbleLoop { get; } = Loop(1.5f, s => s.Scatter(13, 0, 1.5f, () =>
+        s.Noise(0.12f).BandPass([s.Between(1500, 2200), s.Between(2200, 3200)], 4).Tremolo(90, 0.5f).Swell(0.3f)), loudness: 0.45f);
 
     public static AudioClip WrapLoop { get; } = Loop(1.4f, s =>
     {
@@ -48,8 +48,6 @@ internal static partial class Sounds
         s.Hiss().BandPass([800], 1).LowPass(1800).Tremolo(13, 0.35f).Gain(0.6f);
         s.Scatter(46, 0, 2, () => s.Bubble(s.Between(1200, 2800), 0.02f).Gain(0.5f));
     }, loudness: 0.5f);
-
-    public static AudioClip SprayLoop { get; } = Loop(1.5f, s => s.Hiss().BandPass([3300, 3700, 3300], 1.6f).Tremolo(4, 0.2f), loudness: 0.35f);
 
     public static AudioClip SteamLoop { get; } = Loop(2.4f, s =>
     {
@@ -113,12 +111,6 @@ internal static partial class Sounds
         s.Repeat(4, 0.25f, i => s.Knock(i % 2 == 0 ? 920 : 690, 0.05f));
         s.Repeat(16, 0.0625f, _ => s.Tick(2600, 0.015f).Gain(0.5f));
     });
-
-    public static AudioClip PopcornLoop { get; } = Loop(2.4f, s =>
-    {
-        s.Scatter(19, 0, 2.4f, () => s.Bubble(s.Between(380, 950), 0.04f));
-        s.Scatter(26, 0, 2.4f, () => s.Tick(s.Between(1000, 2200)).Gain(0.5f));
-    }, loudness: 0.7f);
 
     public static AudioClip CryLoop { get; } = Loop(2.6f, s =>
     {

@@ -13,9 +13,12 @@ internal static partial class Sounds
     {
         s.Play(
             """
-            E5 . G5 . A5 G5 | E5 . . . C5 .  | F5 . A5 . C6 A5 | G5 . . . . .   | A5 . F5 . D5 F5 | G5 . E5 . C5 E5 | D5 . A4 . F5 E5 | D5 . . . . .
-            E5 . G5 . A5 G5 | C6 . . . E5 .  | F5 . A5 . D6 C6 | G5 . . . E5 .  | F5 . D5 . A5 F5 | D5 . G5 . B4 D5 | C5 . . . E5 G5  | C5 . . . . .
-            A4 . C5 . F5 .  | E5 . . D5 B4 . | A4 . C5 . A5 .  | G5 . . F5 E5 . | F5 . . E5 D5 .  | E5 . . D5 C5 .  | D5 . F5 . A5 .  | G5 . . . D5 .
+            E5 . G5 . A5 G5 | E5 . . . C5 .   | F5 . A5 . C6 A5 | G5 . . . . .
+            A5 . F5 . D5 F5 | G5 . E5 . C5 E5 | D5 . A4 . F5 E5 | D5 . . . . .
+            E5 . G5 . A5 G5 | C6 . . . E5 .   | F5 . A5 . D6 C6 | G5 . . . E5 .
+            F5 . D5 . A5 F5 | D5 . G5 . B4 D5 | C5 . . . E5 G5  | C5 . . . . .
+            A4 . C5 . F5 .  | E5 . . D5 B4 .  | A4 . C5 . A5 .  | G5 . . F5 E5 .
+            F5 . . E5 D5 .  | E5 . . D5 C5 .  | D5 . F5 . A5 .  | G5 . . . D5 .
             """,
             WaltzBeat / 2,
             pitch => s.Chime(pitch, 1.5f).Gain(s.Between(0.85f, 1)));
@@ -24,7 +27,8 @@ internal static partial class Sounds
             3 * WaltzBeat,
             pitch => s.Tone(1.7f, [pitch], Wave.Flute).Swell(0.02f).Pluck(2).Gain(0.55f));
 
-        const string C = ". E4+G4 E4+G4 ", Am = ". C4+E4 C4+E4 ", F = ". C4+A4 C4+F4 ", Dm = ". F4+A4 D4+F4 ", G = ". B3+G4 D4+G4 ", Em = ". B3+G4 E4+G4 ";
+        const string C = ". E4+G4 E4+G4 ", Am = ". C4+E4 C4+E4 ", F = ". C4+A4 C4+F4 ";
+        const string Dm = ". F4+A4 D4+F4 ", G = ". B3+G4 D4+G4 ", Em = ". B3+G4 E4+G4 ";
         s.Play(
             string.Concat(C, Am, F, C, Dm, C, Dm, G, C, Am, F, C, Dm, G, C, C, F, Em, F, C, Dm, Am, Dm, G),
             WaltzBeat,
@@ -39,7 +43,10 @@ internal static partial class Sounds
             "G5 C6 . E6 C6 . G5 E5 | A5 C6 . F6 C6 . A5 F5 | G5 B5 . D6 F6 E6 D6 B5 | C6 . G5 E6 C6+E6 . . .",
             DanceBeat / 2,
             pitch => s.Chime(pitch, 0.5f));
-        s.Play("C3 G3 C3 G3 | F3 C3 F3 A3 | G3 D3 G3 B2 | C3 G3 C3 .", DanceBeat, pitch => s.Tone(0.3f, [pitch], Wave.Hollow).LowPass(900).Pluck(3).Gain(0.7f));
+        s.Play(
+            "C3 G3 C3 G3 | F3 C3 F3 A3 | G3 D3 G3 B2 | C3 G3 C3 .",
+            DanceBeat,
+            pitch => s.Tone(0.3f, [pitch], Wave.Hollow).LowPass(900).Pluck(3).Gain(0.7f));
         s.Play(
             "E4+G4 E4+C5 E4+G4 E4+C5 | F4+A4 F4+C5 F4+A4 F4+C5 | D4+G4 D4+B4 F4+G4 F4+B4 | E4+G4 E4+C5 . .",
             DanceBeat,

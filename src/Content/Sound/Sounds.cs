@@ -39,7 +39,8 @@ internal static partial class Sounds
         s.Bubble(330, 0.16f).At(0.055f);
     });
 
-    public static AudioClip Boing { get; } = Shot(0.6f, s => s.Tone(0.6f, [150, 290, 330, 350], Wave.Reed, new(15, 0.16f)).LowPass(1800, 500).Pluck(3));
+    public static AudioClip Boing { get; } = Shot(0.6f, s =>
+        s.Tone(0.6f, [150, 290, 330, 350], Wave.Reed, new(15, 0.16f)).LowPass(1800, 500).Pluck(3));
 
     public static AudioClip Toot { get; } = Shot(0.3f, s => s.Tone(0.3f, [330, 392, 392, 380], Wave.Reed).LowPass(2200).Swell(0.2f));
 
@@ -54,7 +55,8 @@ internal static partial class Sounds
 
     public static AudioClip Whoosh { get; } = Shot(0.38f, s => s.Swish(0.38f, 300, 900, 1700, 600).LowPass(3000), loudness: 0.65f);
 
-    public static AudioClip Puff { get; } = Shot(0.3f, s => s.Noise(0.3f).BandPass([1100, 450], 0.9f).LowPass(2200).Swell(0.12f).Pluck(2), loudness: 0.7f);
+    public static AudioClip Puff { get; } = Shot(0.3f, s =>
+        s.Noise(0.3f).BandPass([1100, 450], 0.9f).LowPass(2200).Swell(0.12f).Pluck(2), loudness: 0.7f);
 
     public static AudioClip Thud { get; } = Shot(0.26f, s =>
     {
@@ -199,7 +201,8 @@ internal static partial class Sounds
 
     public static AudioClip Choir { get; } = Shot(2, s =>
     {
-        s.Play("C4+G4 E5 G5+C5", 0.12f, pitch => s.Tone(1.6f, [pitch], Wave.Reed, new(s.Between(4.5f, 6), 0.008f)).BandPass([700, 950], 1.5f).Swell(0.35f));
+        s.Play("C4+G4 E5 G5+C5", 0.12f, pitch =>
+            s.Tone(1.6f, [pitch], Wave.Reed, new(s.Between(4.5f, 6), 0.008f)).BandPass([700, 950], 1.5f).Swell(0.35f));
         s.Echo(0.09f, 0.35f);
     }, loudness: 0.8f);
 

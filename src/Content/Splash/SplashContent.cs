@@ -41,8 +41,7 @@ internal static class SplashContent
 
     private static Transform AddPart(SceneObject parent, DrawingPart part, int order)
     {
-        var node = parent.AddChild(part.Name, part.Pivot);
-        node.Transform.LocalAngle = part.Angle;
+        var node = parent.AddAt(part);
         node.Add(new SpriteRenderer { Sprite = part.Sprite, SortingOrder = order, Depth = part.Depth });
         return node.Transform;
     }
@@ -63,12 +62,9 @@ internal static class SplashContent
         var patient = owner.Object.AddChild(path, feet);
         patient.Transform.LocalScale = new Vector2(scale);
         var pose = patient.AddChild("pose", -drawing["body"].Pivot);
-        foreach (var part in drawing.Parts.Where(part => part.Sprite is not null && ShowsWhenSmiling(part))) AddPart(pose, part, order);
+        foreach (var part in drawing.Smiling()) AddPart(pose, part, order);
 
         var hops = new Sequence(owner).Wait(firstHop);
         for (var i = 0; i < 3; i++) hops.Then(patient.Transform.JumpTo(feet, 0.45f, 1, 0.4f).Eased(Ease.Linear)).Wait(0.4f);
     }
-
-    private static bool ShowsWhenSmiling(DrawingPart? part) =>
-        part is null || ((part.Name == "mouth-smile" || (!part.Hidden && part.Name != "mouth-sad")) && ShowsWhenSmiling(part.Parent));
 }

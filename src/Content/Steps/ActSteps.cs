@@ -17,11 +17,11 @@ internal static class ActSteps
             foreach (var (act, play) in acts)
             {
                 var zone = act.ToZone();
-                var beat = step.Beat(zone);
+                var beat = step.BeatFor(zone);
                 beat.Start.Add(play);
 
-                // The relief cuts short an act that plays on the face's track, before it has put its copy away.
-                beat.Done.AddAll([level.Relief.Invoke, level.Hide(act.Hand)]);
+                // The relief cuts short an act that plays on the face's track, before it has settled by itself.
+                beat.Done.AddAll([level.Relief.Invoke, act.Settle]);
                 quest._listStepQuest.Add(new()
                 {
                     zoneItemShowAnimation = zone,
@@ -48,7 +48,8 @@ internal static class ActSteps
             var target = act.Site.AddChild("target")
                 .AddTarget(new PlayAnimationObject { _anim = act, layerAnim = 3, _isMixAnim = true }, act.Radius);
             act.Glide(target);
-            var step = level.Add(new PlayAnimationQuest { _itemType = act.Tool, _listActionItem = [new() { playAnimationObject = target }] });
+            var quest = new PlayAnimationQuest { _itemType = act.Tool, _listActionItem = [new() { playAnimationObject = target }] };
+            var step = level.Add(quest);
 
             var voice = act.Site.AddVoice();
             foreach (var (start, seconds, clip) in act.Loops)
@@ -57,7 +58,7 @@ internal static class ActSteps
                     .After(seconds).Cue(() => SoundControl.StopSoundEffectLoopCurrent(voice));
             }
 
-            act.Fires(step.Beat(target));
+            act.Fires(step.BeatFor(target));
             return step.EndsNextFrame().End(level.Idle());
         }
 
@@ -80,7 +81,7 @@ internal static class ActSteps
             quest._listStepQuest.Add(new() { zoneHoldPlayAnimation = zone });
 
             var step = level.Add(quest);
-            motion.Fires(step.Beat(zone)).Cue(level.Idle());
+            motion.Fires(step.BeatFor(zone)).Cue(level.Idle());
             return step.EndsNextFrame();
         }
 
@@ -94,9 +95,8 @@ internal static class ActSteps
     public static ZoneItemShowAnimation ToZone(this Act act)
     {
         var due = act.Finish();
-        var zone = act.Site.AddChild("zone")
-            .AddTarget(new ZoneItemShowAnimation { _attachmentItemBone = [act.Dock], _durationAnimation = due }, act.Radius);
-        zone._triggerZone = zone.Get<CircleCollider>()!;
+        var zone = act.Site.AddChild("zone").AddZone(act.Dock, act.Radius);
+        zone._durationAnimation = due;
 
         var time = 0f;
         foreach (var (start, seconds, clip) in act.Loops)

@@ -41,7 +41,7 @@ internal static class CarrySteps
                 _soundClamp = Sounds.Pull,
                 _soundBullet = Sounds.Pop,
             });
-            var nose = part.Transform.ToWorld(new Vector2(0, part.Drawn.Whole.Bounds.Max.Y - 0.55f));
+            var nose = part.Transform.ToWorld(new Vector2(0, part.Extent.Max.Y - 0.55f));
             var quest = new TongsQuest();
             return level.Add(quest, quest.listActionItemTongs, [piece], (_, beat) => new StepQuestTongs
             {
@@ -52,7 +52,7 @@ internal static class CarrySteps
             }).Start(piece.SortAsHeld).Done(level.Sound(Sounds.Clink)).Hurts();
         }
 
-        /// <summary>The tongs take the medical box's cotton, rub the wounds clean and drop it in the dish. React with <see cref="Step.End"/>.</summary>
+        /// <summary>The tongs rub the wounds clean with the medical box's cotton. React with <see cref="Step.End"/>.</summary>
         public Step Swab(params WoundObject[] wounds) =>
             level.Swab(new TongsQuest(), wounds).Setup(level.Props.TurnOnMedicalBox).End(level.Props.TurnOffMedicalBox);
 
@@ -64,7 +64,7 @@ internal static class CarrySteps
         {
             var swap = piece.Seat(spot);
             var step = level.Add(quest);
-            var done = step.Beat(spot).Done;
+            var done = step.BeatFor(spot).Done;
             return (step.Done(swap, level.Sound(Sounds.Plug)), done);
         }
 

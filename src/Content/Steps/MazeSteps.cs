@@ -25,7 +25,12 @@ internal static class MazeSteps
         public Step MazeGripper<TPiece>(string piece, PosPutPiece spot, TrayType tray = TrayType.Normal) where TPiece : PieceObject, new()
         {
             var prize = new Piece(level[piece], ItemType.Gripper).Template<TPiece>(tray);
-            level.Add(new MazeGripperQuest { _typeMazeEnd = TypeMazeEnd.GripperClamp, _trayType = tray, _listActionItem = [new() { objectInteractTemplate = prize }] });
+            level.Add(new MazeGripperQuest
+            {
+                _typeMazeEnd = TypeMazeEnd.GripperClamp,
+                _trayType = tray,
+                _listActionItem = [new() { objectInteractTemplate = prize }],
+            });
             return level.Gripper<TPiece>(piece, spot, TrayType.Cup);
         }
 
@@ -36,9 +41,15 @@ internal static class MazeSteps
         public Step MazeAct(Act act, Action? play = null)
         {
             var zone = act.ToZone();
-            var quest = new MazeGripperQuest { _typeMazeEnd = TypeMazeEnd.Animation, _itemType = act.Tool, _zoneItemShowAnimation = zone, _listActionItem = [new()] };
+            var quest = new MazeGripperQuest
+            {
+                _typeMazeEnd = TypeMazeEnd.Animation,
+                _itemType = act.Tool,
+                _zoneItemShowAnimation = zone,
+                _listActionItem = [new()],
+            };
             var step = level.Add(quest);
-            var beat = step.Beat(zone);
+            var beat = step.BeatFor(zone);
             quest._eventPlayAnimationDoneGripper = beat.Start;
             return step.Start(play ?? level.Play(act)).End(beat.Done.Invoke);
         }
@@ -47,7 +58,12 @@ internal static class MazeSteps
         {
             var quest = new MazeGripperQuest { _typeMazeEnd = ending };
             var (step, done) = level.Lay(quest, piece, spot);
-            quest._listActionItem.Add(new() { objectInteractTemplate = piece.Template<TPiece>(TrayType.Normal), posPutObjectOnChar = spot, eventDoneObjectOnChar = done });
+            quest._listActionItem.Add(new()
+            {
+                objectInteractTemplate = piece.Template<TPiece>(TrayType.Normal),
+                posPutObjectOnChar = spot,
+                eventDoneObjectOnChar = done,
+            });
             return step;
         }
     }

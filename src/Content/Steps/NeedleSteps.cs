@@ -16,12 +16,14 @@ internal static class NeedleSteps
         /// </summary>
         public Step Syringe<TQuest>(string jab, string? hides = null) where TQuest : SyringeQuest, new()
         {
-            var zone = level[jab].AttachTarget(new SyringeZone { _durationFinalCandleBurn = InjectionSeconds, _objectsHideAfterDone = level.Objects(hides) }, 0.85f);
+            var zone = level[jab].AttachTarget(new SyringeZone(), 0.85f);
+            (zone._durationFinalCandleBurn, zone._objectsHideAfterDone) = (InjectionSeconds, level.Objects(hides));
             zone._posContact = zone.Object.AddPose(Vector2.Zero, level[jab].Drawn.Angle + 90);
 
             var quest = new TQuest();
             return level.Add(quest, quest._listActionItem, [zone], (target, beat) =>
-                new StepQuestSyringe { syringeZone = target, eventStart = beat.Start, eventDone = beat.Done }).Hurts().Done(level.Sound(Sounds.Sigh));
+                    new StepQuestSyringe { syringeZone = target, eventStart = beat.Start, eventDone = beat.Done })
+                .Hurts().Done(level.Sound(Sounds.Sigh));
         }
 
         /// <summary>Brushes on each hidden part, whose own shapes come out black. Fires only the done list.</summary>
@@ -39,13 +41,15 @@ internal static class NeedleSteps
         public Step Needle(string rip, string stitches, params Action[] pulls)
         {
             var parts = level.All(stitches);
-            if (parts.Length != pulls.Length) throw new ArgumentException($"\"{stitches}\" are {parts.Length} stitches, not {pulls.Length}.");
+            if (parts.Length != pulls.Length)
+                throw new ArgumentException($"\"{stitches}\" are {parts.Length} stitches, not {pulls.Length}.");
             var zone = level[rip].AttachTarget(new NeedleZone());
             zone._triggerZone = zone.Object.Add(new CircleCollider { Radius = level[rip].Radius, Enabled = false });
             zone._listStitch = [.. parts.Zip(pulls, (part, pull) => Stitch(zone.Object, part, [pull, level.Wince.Invoke]))];
 
             var quest = new NeedleQuest();
-            return level.Add(quest, quest._listActionItemNeedle, [zone], (target, beat) => new StepQuestNeedle { needleZone = target, eventDoneNeedleZone = beat.Done });
+            return level.Add(quest, quest._listActionItemNeedle, [zone], (target, beat) =>
+                new StepQuestNeedle { needleZone = target, eventDoneNeedleZone = beat.Done });
         }
     }
 
@@ -61,8 +65,14 @@ internal static class NeedleSteps
 
     private static NeedleZoneStitch Stitch(SceneObject zone, Part part, EditorEvent pull)
     {
-        var length = part.Drawn.Whole.Bounds.Max.X;
-        return new NeedleZoneStitch { startPos = Pose(0, 0), endPos = Pose(length, 20), outPos = Pose(length + 1.3f, -10), animationNeedleZoneStitch = pull };
+        var length = part.Extent.Max.X;
+        return new NeedleZoneStitch
+        {
+            startPos = Pose(0, 0),
+            endPos = Pose(length, 20),
+            outPos = Pose(length + 1.3f, -10),
+            animationNeedleZoneStitch = pull,
+        };
 
         // The needle points against a pose's +x.
         Transform Pose(float along, float tilt) =>

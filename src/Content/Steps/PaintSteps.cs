@@ -32,8 +32,8 @@ internal static class PaintSteps
             var brush = BrushOf(tool, radius);
             var place = new PaintArea(level.All(area), brush);
             var strokes = place.AddLayer();
-            (strokes.Color, strokes.MaskInteraction, strokes.MaskGroup) = (Color.Hex(rgb, 0.9f), MaskInteraction.VisibleInside, place.Group);
-            strokes.Enabled = false;
+            (strokes.MaskInteraction, strokes.MaskGroup) = (MaskInteraction.VisibleInside, place.Group);
+            (strokes.Color, strokes.Enabled) = (Color.Hex(rgb, 0.9f), false);
             place.Node.Add(new SpriteMask { Sprite = place.Shape, Group = place.Group });
 
             var surface = new DrawItem
@@ -64,7 +64,8 @@ internal static class PaintSteps
                 spriteMask_SpriteErase = place.Node.Add(new SpriteMask { Group = place.Group }),
             };
 
-            var iris = place.Node.AddChild("iris").Add(new SpriteMask { Sprite = Art.Load("Props/iris").Whole, Group = place.Group, Enabled = false });
+            var iris = place.Node.AddChild("iris")
+                .Add(new SpriteMask { Sprite = Art.Load("Props/iris").Whole, Group = place.Group, Enabled = false });
             iris.Transform.LocalScale = new Vector2(0.1f);
             var preview = side == MaskInteraction.VisibleInside ? place.AddPreview() : null;
             return level.Brushed(tool, brush, place, surface, preview).Setup(() => Mask(side)).Done(() =>
@@ -78,10 +79,7 @@ internal static class PaintSteps
                 });
             });
 
-            void Mask(MaskInteraction interaction)
-            {
-                foreach (var sprite in place.Parts.SelectMany(part => part.Sprites)) (sprite.MaskInteraction, sprite.MaskGroup) = (interaction, place.Group);
-            }
+            void Mask(MaskInteraction interaction) => Array.ForEach(place.Parts, part => part.Mask(interaction, place.Group));
         }
 
         private Step Brushed(ItemType tool, Brush brush, PaintArea place, PaintSurface surface, SpriteRenderer? preview)
@@ -99,7 +97,7 @@ internal static class PaintSteps
             var trail = (brush.Bits with { Count = 1 }).AddTo(level.Root.AddChild("brush trail"));
             (trail.Rate, trail.Loop) = (16, true);
             place.Node.Add(surface);
-            place.Node.Add(new Brushwork(surface, brush, step.Beat(spot.Transform.Position))
+            place.Node.Add(new Brushwork(surface, brush, step.BeatAt(spot.Transform.Position))
             {
                 Untouched = marked,
                 Hint = place.Node.AddMarker(0.55f),
@@ -111,7 +109,8 @@ internal static class PaintSteps
         }
     }
 
-    private static Brush BrushOf(ItemType tool, int? radius) => radius is { } pixels ? Brush.Of(tool) with { Radius = pixels } : Brush.Of(tool);
+    private static Brush BrushOf(ItemType tool, int? radius) =>
+        radius is { } pixels ? Brush.Of(tool) with { Radius = pixels } : Brush.Of(tool);
 
     /// <summary>Gives the quest the target by which it counts its one step. The iron's and the pencil's need none.</summary>
     private static InteractBase? Counter(QuestBase quest, SceneObject spot, float radius)
@@ -125,9 +124,7 @@ internal static class PaintSteps
                 mask._listActionItem.Add(new() { eyebrowObject = spot.AddTarget(new EyebrowObject(), radius) });
                 break;
             case PaintPotQuest pot:
-                var zone = spot.AddTarget(new ZoneItemShowAnimation { _attachmentItemBone = [spot.Transform] }, radius);
-                zone._triggerZone = spot.Get<CircleCollider>()!;
-                pot._listStepQuest.Add(new() { zoneItemShowAnimation = zone });
+                pot._listStepQuest.Add(new() { zoneItemShowAnimation = spot.AddZone(spot.Transform, radius) });
                 break;
         }
 

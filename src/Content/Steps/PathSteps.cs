@@ -18,11 +18,18 @@ internal static class PathSteps
         public Step Weld(string cracks)
         {
             var quest = new WeldQuest();
-            return level.Add(quest, quest._listActionItemWeld, [.. level.All(cracks).Select(crack => Seam(level, crack))], (line, beat) =>
+            return level.Add(quest, quest._listActionItemWeld, level.All(cracks).Select(level.Seam), (line, beat) =>
             {
                 var sparks = Bits.Sparks.AddTo(line.Object.AddChild("sparks"));
-                beat.During.AddAll([() => sparks.Transform.Position = (line.GetPosPutMask.Children.LastOrDefault() ?? line.GetPointStart).Position, sparks.Play]);
-                return new StepQuestWeld { woundLineObject = line, eventStartWeld = beat.Start, eventDuringWeld = beat.During, eventDoneTreatment = beat.Done };
+                beat.During.Add(() =>
+                {
+                    sparks.Transform.Position = (line.GetPosPutMask.Children.LastOrDefault() ?? line.GetPointStart).Position;
+                    sparks.Play();
+                });
+                return new StepQuestWeld
+                {
+                    woundLineObject = line, eventStartWeld = beat.Start, eventDuringWeld = beat.During, eventDoneTreatment = beat.Done,
+                };
             }).Hurts();
         }
 
@@ -33,7 +40,7 @@ internal static class PathSteps
         public Step Pencil(string lines)
         {
             var quest = new PencilQuest();
-            return level.Add(quest, quest._listActionItemPencil, [.. level.All(lines).Select(line => Eyebrow(level, line))], (eyebrow, beat) =>
+            return level.Add(quest, quest._listActionItemPencil, level.All(lines).Select(level.Eyebrow), (eyebrow, beat) =>
                 new StepQuestPencil { eyebrowObject = eyebrow, eventDoneTreatment = beat.Done });
         }
 
@@ -44,11 +51,10 @@ internal static class PathSteps
         public Step SawTooth(string name)
         {
             var (part, holder) = (level[name], level[name].Wrap($"{name} sawn"));
-            var rig = new Rig(level.Figure, holder, name);
-            var middle = Vector2.Transform(part.Middle, Matrix3x2.CreateRotation(float.DegreesToRadians(part.Transform.Angle - Topple)));
-            var fall = (Props.Landing - middle - part.Transform.Position) * Stage.PixelsPerUnit;
+            var rig = level.SideRig(holder);
+            var fall = Props.Landing - part.Middle.Rotated(part.Transform.Angle - Topple) - part.Transform.Position;
             var animation = rig.Motion("sawn").Wobble(name, 2, SawSeconds - 0.4f, 12)
-                .Then().Cue(() => Lift(part)).Move(name, fall.X, -fall.Y, 0.55f, Ease.InQuad).Turn(name, Topple, 0.55f)
+                .Then().Cue(() => Lift(part)).Shift(name, fall, 0.55f, Ease.InQuad).Turn(name, Topple, 0.55f)
                 .Then().Sound(Sounds.Clink);
             return level.Saw(part, holder, new TeethSawObject { _skeleton = rig.Skeleton, _animationTeeth = animation });
         }
@@ -59,7 +65,7 @@ internal static class PathSteps
             var (part, holder) = (level[name], level[name].Wrap($"{name} sawn"));
             holder.Transform.Angle = 0;
             part.Transform.Angle = part.Drawn.Angle;
-            var fall = Props.Landing - part.Transform.ToWorld(part.Middle);
+            var fall = Props.Landing - part.WorldMiddle;
             return level.Saw(part, holder, new HornSawObject { _spriteHorn = part.Sprite, endYPos = fall.Y })
                 .Done(level.After(0.2f, () => holder.Transform.MoveBy(fall with { Y = 0 }, 0.95f)))
                 .End(() => Lift(part), level.Sound(Sounds.Clink));
@@ -68,7 +74,7 @@ internal static class PathSteps
         private Step Saw(Part part, SceneObject holder, SawObjectBase target)
         {
             var cut = level[$"{part.Name}-path"];
-            var route = cut.Route();
+            var route = cut.AddWaypoints(cut);
             target._pathMove = [new ArrayTransform { arrTransform = route, durationFix = SawSeconds }];
             target._pointStart = route[0].Object.AddPose(Vector2.Zero, -90);
             holder.AddTarget(target, 0.9f, holder.Transform.ToLocal(route[^1].Position));
@@ -87,53 +93,47 @@ internal static class PathSteps
         foreach (var sprite in part.Sprites) (sprite.SortingLayer, sprite.SortingOrder) = (Layers.Equipt, Props.DishOrder + 1);
     }
 
-    private static WeldWoundLine Seam(LevelBuilder level, Part crack)
+    private static WeldWoundLine Seam(this LevelBuilder level, Part crack)
     {
-        var routes = level.All($"{crack.Name}-path*").Select(marker => marker.Route()).ToArray();
+        var routes = level.All($"{crack.Name}-path*").Select(marker => marker.AddWaypoints(marker)).ToArray();
         var line = crack.AttachTarget(new WeldWoundLine(), MathF.Min(crack.RingRadius(), 1.1f));
-        line._pointWound = [.. routes.Select(route => new ArrayTransform { arrTransform = route, durationFix = LengthOf(route) / WeldPace })];
+        line._pointWound =
+            [.. routes.Select(route => new ArrayTransform { arrTransform = route, durationFix = LengthOf(route) / WeldPace })];
         line._pointStart = routes[0][0].Object.AddPose(Vector2.Zero, WeldLean);
 
         var weld = level[$"{crack.Name}-weld"];
         Trace(line, weld);
         line._objectturnOffAfterDone = [.. line._objectturnOffAfterDone, crack.Object];
-        foreach (var sprite in crack.Sprites) (sprite.MaskInteraction, sprite.MaskGroup) = (MaskInteraction.VisibleOutside, weld.Name);
+        crack.Mask(MaskInteraction.VisibleOutside, weld.Name);
         return line;
     }
 
-    private static EyebrowObject Eyebrow(LevelBuilder level, Part line)
+    private static EyebrowObject Eyebrow(this LevelBuilder level, Part line)
     {
         var eyebrow = line.AttachTarget(new EyebrowObject());
         var trace = Trace(eyebrow, line);
 
         // The route follows the part, which a patient's mood may have tilted.
-        eyebrow._pathEye = [.. level[$"{line.Name}-path"].Drawn.Points.Select(point => trace.AddChild("point", line.Local(point)).Transform)];
+        eyebrow._pathEye = trace.AddWaypoints(level[$"{line.Name}-path"]);
         (eyebrow._pointStart, eyebrow._durationDraw) = (eyebrow._pathEye[0], LengthOf(eyebrow._pathEye) / PencilPace);
         if (level.Figure.Find($"{line.Name}-guide") is not { } guide) return eyebrow;
         eyebrow._spriteRendererEye = guide.Sprite;
-        eyebrow._objectturnOffAfterDone = [trace, guide.Object];
+        eyebrow._objectturnOffAfterDone = [trace.Object, guide.Object];
         return eyebrow;
     }
 
     /// <summary>A twin of a hidden part that shows only under the line's masks, until the part itself takes over.</summary>
-    private static SceneObject Trace(MaskedLine line, Part mend)
+    private static Part Trace(MaskedLine line, Part mend)
     {
-        var trace = mend.Transform.Parent!.Object.AddChild($"{mend.Name} trace", mend.Transform.LocalPosition);
-        trace.Transform.LocalAngle = mend.Transform.LocalAngle;
-        trace.Add(new SpriteRenderer
-        {
-            Sprite = mend.Drawn.Whole,
-            SortingLayer = Layers.Player,
-            Depth = mend.Sprites[0].Depth,
-            MaskInteraction = MaskInteraction.VisibleInside,
-            MaskGroup = mend.Name,
-        });
+        var trace = mend.Twin($"{mend.Name} trace", mend.Transform.Parent!);
+        trace.Mask(MaskInteraction.VisibleInside, mend.Name);
 
-        line._posPutMask = trace.AddChild("masks").Transform;
-        line._maskWoundLineTemplate = new Template("mask", mask => mask.Add(new SpriteMask { Sprite = Art.Load("Props/dab").Whole, Group = mend.Name }));
-        (line._objectturnOnAfterDone, line._objectturnOffAfterDone) = ([mend.Object], [trace]);
+        var dab = Art.Load("Props/dab").Whole;
+        line._posPutMask = trace.Object.AddChild("masks").Transform;
+        line._maskWoundLineTemplate = new Template("mask", mask => mask.Add(new SpriteMask { Sprite = dab, Group = mend.Name }));
+        (line._objectturnOnAfterDone, line._objectturnOffAfterDone) = ([mend.Object], [trace.Object]);
         return trace;
     }
 
-    private static float LengthOf(Transform[] route) => route.Zip(route.Skip(1), (from, to) => Vector2.Distance(from.Position, to.Position)).Sum();
+    private static float LengthOf(Transform[] waypoints) => MathX.LengthOf([.. waypoints.Select(point => point.Position)]);
 }

@@ -17,18 +17,31 @@ internal static class PullSteps
         {
             var quest = new TQuest();
             return level.Add(quest, quest._listActionItemPliers, targets, (target, beat) =>
-                new StepQuestPliers { stickObject = target, eventStart = Hinted(target, beat).Start, eventDuringDrag = beat.During, eventEnd = beat.Done }).Hurts();
+            {
+                AddHint(target, beat);
+                return new StepQuestPliers
+                {
+                    stickObject = target, eventStart = beat.Start, eventDuringDrag = beat.During, eventEnd = beat.Done,
+                };
+            }).Hurts();
         }
 
         /// <summary>Levers the parts off the screen. The crowbar points along their +x.</summary>
         public Step Crowbar(string sticks)
         {
             var quest = new CrowbarQuest();
-            return level.Add(quest, quest._listActionItemCrowbar, level.Sticks<StickObject>(sticks, PlierObjectInteractType.MoveOutScreen), (stick, beat) =>
-                new StepQuestCrowbar { stickObject = stick, eventStart = Hinted(stick, beat).Start, eventDuringDrag = beat.During, eventEnd = beat.Done }).Hurts();
+            var targets = level.Sticks<StickObject>(sticks, PlierObjectInteractType.MoveOutScreen);
+            return level.Add(quest, quest._listActionItemCrowbar, targets, (target, beat) =>
+            {
+                AddHint(target, beat);
+                return new StepQuestCrowbar
+                {
+                    stickObject = target, eventStart = beat.Start, eventDuringDrag = beat.During, eventEnd = beat.Done,
+                };
+            }).Hurts();
         }
 
-        /// <summary>The last <c>data-buried</c> pixels of a stick are unseen until it is drawn out. <c>data-ring</c> sizes its marker.</summary>
+        /// <summary>The last <c>data-buried</c> pixels of a stick are unseen until it is drawn out.</summary>
         public T[] Sticks<T>(string parts, PlierObjectInteractType exit) where T : StickObject, new() =>
             [.. level.All(parts).Select(part => Stick<T>(part, exit))];
 
@@ -40,25 +53,27 @@ internal static class PullSteps
         /// should play a motion that moves the marker's part between 0.7 s and 1.7 s.
         /// </summary>
         public WirePlierClamp[] Wires(string markers) =>
-            [.. level.All(markers).Select(grip => grip.AddTarget(new WirePlierClamp { _posClamp = grip.Transform, _soundPlugin = [Sounds.Plug, Sounds.Zap] }, 0.8f))];
+        [
+            .. level.All(markers).Select(grip =>
+                grip.AddTarget(new WirePlierClamp { _posClamp = grip.Transform, _soundPlugin = [Sounds.Plug, Sounds.Zap] }, 0.8f)),
+        ];
     }
 
     /// <summary>Shows which way to pull, from the clamp until the target is out.</summary>
-    private static Beat Hinted(PlierObjectBase target, Beat beat)
+    private static void AddHint(PlierObjectBase target, Beat beat)
     {
-        if (target is not PulledObjectBase) return beat;
+        if (target is not PulledObjectBase) return;
         var hint = target.Object.AddChild("hint", new Vector2(-0.5f, 0.9f * MathF.CopySign(1, target.Transform.Up.Y)));
         hint.Active = false;
         hint.Add(new SpriteRenderer { Sprite = Art.Load("Props/dressings")["arrow"].Whole, SortingLayer = Layers.Interact });
         hint.Add(new Pulse { Amount = 0.15f });
         beat.Start.Add(() => hint.Active = true);
         beat.Done.Add(() => hint.Active = false);
-        return beat;
     }
 
     private static T Stick<T>(Part part, PlierObjectInteractType exit) where T : StickObject, new()
     {
-        var (bounds, buried) = (part.Drawn.Whole.Bounds, part.Length("buried") ?? 0);
+        var (bounds, buried) = (part.Extent, part.Length("buried") ?? 0);
         var holder = part.Wrap($"{part.Name} stick");
         if (buried > 0) Bury(part, holder, bounds.Max.X - buried);
 
@@ -69,7 +84,7 @@ internal static class PullSteps
             _endPosDragStick = holder.AddChild("out", new Vector2(-buried - Slack, 0)).Transform,
             _longPoint = holder.AddChild("length", new Vector2(bounds.Max.X, 0)).Transform,
             _spriteRenderer = part.Sprites,
-            _rigidbody2D = part.Object.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 2 }),
+            _rigidbody2D = part.AddBody(gravity: 2),
             _capsuleCollider2D = part.Object.Add(new CapsuleCollider
             {
                 Size = new Vector2(bounds.Max.X, 0.25f),
@@ -92,12 +107,12 @@ internal static class PullSteps
         var mask = holder.AddChild("skin", new Vector2(skin + size / 2, 0));
         mask.Transform.LocalScale = new Vector2(size);
         mask.Add(new SpriteMask { Sprite = Art.Load("Props/dressings")["block"].Whole, Group = part.Name, IsSolid = true });
-        foreach (var sprite in part.Sprites) (sprite.MaskInteraction, sprite.MaskGroup) = (MaskInteraction.VisibleOutside, part.Name);
+        part.Mask(MaskInteraction.VisibleOutside, part.Name);
     }
 
     private static TentacleObject Tentacle(Part part)
     {
-        var length = part.Drawn.Whole.Bounds.Max.X;
+        var length = part.Extent.Max.X;
         var holder = part.Wrap($"{part.Name} tentacle");
         var sway = holder.AddChild("sway", new Vector2(length, 0));
         var (stretch, grip) = (sway.AddChild("stretch"), sway.AddChild("grip", new Vector2(-length, 0)));

@@ -11,7 +11,7 @@ internal static class RemoverSteps
         public Step Torch(string thorns)
         {
             var quest = new WeldingQuest();
-            return level.Add(quest, quest._listActionItem, [.. level.All(thorns).Select(part => Thorn(level, part))], (thorn, beat) =>
+            return level.Add(quest, quest._listActionItem, level.All(thorns).Select(level.Thorn), (thorn, beat) =>
                 new StepQuestWelding { thornObjects = [thorn], eventStartBurn = beat.Start, eventDoneBurn = beat.Done }).Hurts();
         }
 
@@ -19,7 +19,7 @@ internal static class RemoverSteps
         public Step Straw(string bruises)
         {
             var quest = new StrawQuest();
-            return level.Add(quest, quest._listActionItem, [.. level.All(bruises).Select(part => Bruise(level, part))], (bruise, beat) =>
+            return level.Add(quest, quest._listActionItem, level.All(bruises).Select(level.Bruise), (bruise, beat) =>
                 new StepQuestStraw { interactByStrawObject = [bruise], eventStart = beat.Start, evenDone = beat.Done }).Hurts();
         }
 
@@ -27,8 +27,7 @@ internal static class RemoverSteps
         public Step Vacuum(string shards)
         {
             var quest = new VacuumingQuest();
-            BrainCrackObject[] targets = [.. level.All(shards).Select(part => part.AddTarget(new BrainCrackObject { _sprite = part.Object, _durationClean = 0.4f }))];
-            return level.Add(quest, quest._listActionItem, targets, (shard, beat) =>
+            return level.Add(quest, quest._listActionItem, level.All(shards).Select(Shard), (shard, beat) =>
                     new StepQuestVacuuming { vacuumingObjectInteracts = [shard], eventStart = beat.Start, eventDone = beat.Done })
                 .Start(level.Sound(Sounds.Whoosh)).Done(level.Sound(Sounds.Pop));
         }
@@ -47,26 +46,37 @@ internal static class RemoverSteps
             target._posInteractObject = target.Object.AddPose(Art.Px(120, -25), 105, ToolKit.DragScale);
 
             var quest = new LemonQuest();
-            return level.Add(quest, quest._listActionItem, [target], (mouth, beat) => new StepQuestLemon { mouthMonster = mouth, eventDoneStep = beat.Done })
+            return level.Add(quest, quest._listActionItem, [target], (mouth, beat) =>
+                    new StepQuestLemon { mouthMonster = mouth, eventDoneStep = beat.Done })
                 .Done(level.Sound(Sounds.Squeak));
         }
     }
 
-    private static ThornObject Thorn(LevelBuilder level, Part part)
+    private static ThornObject Thorn(this LevelBuilder level, Part part)
     {
         var thorn = part.AttachTarget(new ThornObject { _durationDelayAfterDone = BurnSeconds });
-        var rig = new Rig(level.Figure, thorn.Object, part.Name);
+        var rig = level.SideRig(thorn.Object);
         thorn._skeleton = rig.Skeleton;
         thorn._posBurnObject = thorn.Object.AddPose(Art.Px(0, -65), scale: ToolKit.DragScale);
-        thorn._animationThorn = rig.Motion("burn").Burst(part.Name, Bits.Sparks).Tint(part.Name, 0xff7a3c, 0.3f).Wobble(part.Name, 4, 0.7f, 5)
+        thorn._animationThorn = rig.Motion("burn")
+            .Burst(part.Name, Bits.Sparks).Tint(part.Name, 0xff7a3c, 0.3f).Wobble(part.Name, 4, 0.7f, 5)
             .After(0.3f).Burst(part.Name, Bits.Sparks).Tint(part.Name, 0x4a3a50, 0.4f)
             .Then().Burst(part.Name, Bits.Puffs).Shrink(part.Name, BurnSeconds - 0.75f);
         return thorn;
     }
 
-    private static BlackEyeObject Bruise(LevelBuilder level, Part part)
+    private static BrainCrackObject Shard(Part part) =>
+        part.AddTarget(new BrainCrackObject { _sprite = part.Object, _durationClean = 0.4f });
+
+    private static BlackEyeObject Bruise(this LevelBuilder level, Part part)
     {
-        var bruise = new BlackEyeObject { _spriteEye = part.Transform, _posPutEffectOnChar = level.Root.Transform, _durationDisappear = 1.5f, _soundLiquit = Sounds.Sip };
+        var bruise = new BlackEyeObject
+        {
+            _spriteEye = part.Transform,
+            _posPutEffectOnChar = level.Root.Transform,
+            _durationDisappear = 1.5f,
+            _soundLiquit = Sounds.Sip,
+        };
         return part.Wrap($"{part.Name} bruise").AddTarget(bruise, part.RingRadius(), part.Middle);
     }
 }

@@ -11,7 +11,8 @@ internal static class RitualSteps
     private static readonly Template RisingStars = new("rising stars", root =>
     {
         var stars = (Bits.Sparkles with { Count = 0, Gravity = 3, Drag = 0, Life = 2, Size = 1.2f }).AddTo(root);
-        (stars.Rate, stars.Duration, stars.PlayOnStart, stars.Direction, stars.Area) = (16, GlowSeconds, true, (85, 95), new Vector2(8.4f, 1.4f));
+        (stars.Rate, stars.Duration, stars.PlayOnStart) = (16, GlowSeconds, true);
+        (stars.Direction, stars.Area) = ((85, 95), new Vector2(8.4f, 1.4f));
     });
 
     extension(LevelBuilder level)
@@ -23,7 +24,7 @@ internal static class RitualSteps
         public RingLightStar Ring(CharacterAnimationLevel9 patient)
         {
             var (part, start, hand) = (level["ring"], level["ring-start"], level["ring-chalk"]);
-            var rig = new Rig(level.Figure, part.Object, level.Skeleton.Data.Name);
+            var rig = level.SideRig(part.Object);
             var arcs = level.All("arc-*");
             var gap = DrawSeconds / arcs.Length;
 
@@ -44,7 +45,7 @@ internal static class RitualSteps
                 _angelEffectTemplate = RisingStars,
                 _chalkPos = pose,
                 _chalkObject = standIn,
-                _arrayCandleZone = [.. level.All("place-*").Select(place => place.AddTarget(new CandleZone { _posPutCandleObject = place.Transform, _spriteLayer = InFront(place) }))],
+                _arrayCandleZone = [.. level.All("place-*").Select(CandlePlace)],
                 _animationChar = patient,
             }, start.Radius, start.Transform.LocalPosition);
         }
@@ -53,13 +54,15 @@ internal static class RitualSteps
         public Step Chalk(RingLightStar ring)
         {
             var quest = new ChalkQuest();
-            return level.Add(quest, quest._listActionItem, [ring], (_, beat) => new StepQuestChalk { ringLightStart = ring, eventDone = beat.Done });
+            return level.Add(quest, quest._listActionItem, [ring], (_, beat) =>
+                new StepQuestChalk { ringLightStart = ring, eventDone = beat.Done });
         }
 
         public Step Candles(RingLightStar ring)
         {
             var quest = new CandleQuest();
-            return level.Add(quest, quest._listActionItem, ring._arrayCandleZone, (zone, beat) => new StepQuestCandle { candleZones = [zone], eventDone = beat.Done });
+            return level.Add(quest, quest._listActionItem, ring._arrayCandleZone, (zone, beat) =>
+                new StepQuestCandle { candleZones = [zone], eventDone = beat.Done });
         }
 
         /// <summary>Ends with the ring's finale. The zones move up to the wicks for it.</summary>
@@ -80,11 +83,13 @@ internal static class RitualSteps
     }
 
     private static Motion Finale(Motion motion) => motion.Show("arc-* doodles").Sound(Sounds.Choir).FadeIn("glow", 0.8f)
-        .At(0.5f).FadeIn("beam", 1.2f).At(1.8f).Sound(Sounds.Choir).Squash("beam", 0.025f, 3, 3).Cue(() => CameraManager.Instance.ShakeCameraSmall())
-        .At(3.6f).Sound(Sounds.Choir).At(GlowSeconds + 1).FadeOut("beam glow", 0.8f).Then().Sound(Sounds.Whoosh);
+        .At(0.5f).FadeIn("beam", 1.2f)
+        .At(1.8f).Sound(Sounds.Choir).Squash("beam", 0.025f, 3, 3).Cue(() => CameraManager.Instance.ShakeCameraSmall())
+        .At(3.6f).Sound(Sounds.Choir)
+        .At(GlowSeconds + 1).FadeOut("beam glow", 0.8f).Then().Sound(Sounds.Whoosh);
 
-    /// <summary>An empty renderer whose order puts a candle before the patient.</summary>
-    private static SpriteRenderer InFront(Part place) => place.Object.Add(new SpriteRenderer { SortingLayer = Layers.Player, SortingOrder = 1 });
+    private static CandleZone CandlePlace(Part place) =>
+        place.AddTarget(new CandleZone { _posPutCandleObject = place.Transform, _spriteLayer = Piece.SeatLayer(place.Object) });
 
     private static void RaiseToWick(CandleZone zone)
     {

@@ -23,7 +23,8 @@ internal static class RubSteps
         public PlayerZone Grime(uint rgb)
         {
             level.Skeleton.BaseMaterial = new Material { Tint = Color.Hex(rgb) };
-            return level.Root.AddChild("grime").AddTarget(new PlayerZone { skeleton = level.Skeleton, _materialEndGame = Material.Default }, 1);
+            return level.Root.AddChild("grime")
+                .AddTarget(new PlayerZone { skeleton = level.Skeleton, _materialEndGame = Material.Default }, 1);
         }
 
         /// <summary>Covers each patch with foam: <see cref="SprayQuest"/> or <see cref="SpongeQuest2"/>.</summary>
@@ -49,9 +50,9 @@ internal static class RubSteps
         /// </summary>
         public SpiderPoint[] Spider(string name, string grips, float pull = 50)
         {
-            SpiderPoint[] points = [.. level.All(grips).Select(grip => grip.AddTarget(new SpiderPoint { _distanceMoveClean = pull / Stage.PixelsPerUnit }))];
-            var spider = level[name].Object;
-            spider.Add(new SpiderObject { _arrSpiderPoint = points, _rigidbody2D = spider.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 2 }) });
+            var distance = pull / Stage.PixelsPerUnit;
+            SpiderPoint[] points = [.. level.All(grips).Select(grip => grip.AddTarget(new SpiderPoint { _distanceMoveClean = distance }))];
+            level[name].Object.Add(new SpiderObject { _arrSpiderPoint = points, _rigidbody2D = level[name].AddBody(gravity: 2) });
             return points;
         }
     }

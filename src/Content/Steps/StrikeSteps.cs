@@ -9,6 +9,7 @@ internal static class StrikeSteps
 {
     private const float UsualBlow = 205;
     private const float FlightSeconds = 0.5f;
+    private const float Gravity = 2.5f;
 
     /// <summary>How large the bat grows for its swing.</summary>
     private const float BatScale = 2.3f;
@@ -62,11 +63,12 @@ internal static class StrikeSteps
             })];
         }
 
-        /// <summary>One swing, always from the right, at <paramref name="glass"/>, a group of parts that fly onto the tray one by one.</summary>
+        /// <summary>One swing from the right at <paramref name="glass"/>, a group of parts that fly onto the tray one by one.</summary>
         public Step Bat(string glass)
         {
             var pane = level[glass];
-            var crack = (level.Blow(pane) ?? pane).AttachTarget(new ScreenCrack { _soundBroken = Sounds.Shatter, _durationDelayAfterHit = 0.9f }, 1.1f);
+            var crack = (level.Blow(pane) ?? pane)
+                .AttachTarget(new ScreenCrack { _soundBroken = Sounds.Shatter, _durationDelayAfterHit = 0.9f }, 1.1f);
             var fall = level.Loose(pane);
             var shards = pane.Drawn.Children;
             foreach (var (index, shard) in shards.Index()) Toss(fall.At(index * 0.04f), level[shard.Name], index, shards.Count, 0.45f);
@@ -82,16 +84,21 @@ internal static class StrikeSteps
         public Action Chip(string name)
         {
             var part = level[name];
-            var piece = part.Object.Add(new ToothPiece { _rigidbody2D = Weight(part), _spriteRenderer = part.Sprite, _soundDrop = Sounds.Clink });
+            var piece = part.Object.Add(new ToothPiece
+            {
+                _rigidbody2D = part.AddBody(Gravity),
+                _spriteRenderer = part.Sprite,
+                _soundDrop = Sounds.Clink,
+            });
             return piece.DropTooth + level.After(2, part.Hide);
         }
 
-        /// <summary>Makes a part ready to rattle and fall. <paramref name="drips"/> are parts nested in it that can fall before it does.</summary>
+        /// <summary>Makes a part ready to rattle and fall. <paramref name="drips"/> are nested in it and can fall first.</summary>
         public HatCrackObject Cracked(string name, string drips = "") => level[name].Object.Add(new HatCrackObject
         {
-            _rigidbody2D = Weight(level[name]),
+            _rigidbody2D = level[name].AddBody(Gravity),
             _spriteRenderer = level[name].Sprites,
-            _bloods = [.. level.All(drips).Select(drip => drip.Object.Add(new Blood { _rigidbody2D = Weight(drip) }))],
+            _bloods = [.. level.All(drips).Select(drip => drip.Object.Add(new Blood { _rigidbody2D = drip.AddBody(Gravity) }))],
         });
 
         private Part? Blow(Part part) => level.Figure.Find($"{part.Name}-blow");
@@ -101,13 +108,11 @@ internal static class StrikeSteps
         /// <summary>Gives a part a skeleton of its own, for the tray to take over, and begins its fall.</summary>
         private Motion Loose(Part part)
         {
-            var rig = new Rig(level.Figure, part.Wrap($"loose {part.Name}"), level.Skeleton.Data.Name);
+            var rig = level.SideRig(part.Wrap($"loose {part.Name}"));
             foreach (var sprite in part.Sprites) rig.Slot(sprite);
             return rig.Motion("fall").Cue(() => rig.Skeleton.SortingLayer = Layers.Equipt);
         }
     }
-
-    private static Body Weight(Part part) => part.Object.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 2.5f });
 
     /// <summary>Throws a part in an arc to its own place in a row on the tray.</summary>
     private static void Toss(Motion motion, Part part, int index, int count, float size)
@@ -115,11 +120,11 @@ internal static class StrikeSteps
         const float rise = 90, up = FlightSeconds * 0.3f, down = FlightSeconds - up;
         var turn = index % 2 == 0 ? 80 : -100;
         var place = Props.Landing + Art.Px(260 * ((index + 0.5f) / count - 0.5f), 0);
-        var middle = Vector2.Transform(part.Middle * size, Matrix3x2.CreateRotation(float.DegreesToRadians(part.Transform.Angle - turn)));
-        var way = (place - middle - part.Transform.Position) * Stage.PixelsPerUnit;
+        var middle = (part.Middle * size).Rotated(part.Transform.Angle - turn);
+        var way = Art.ToPx(place - middle - part.Transform.Position);
         motion.Turn(part.Name, turn, FlightSeconds, Ease.Linear).Scale(part.Name, size, FlightSeconds)
             .Move(part.Name, way.X * 0.3f, -rise, up, Ease.OutQuad)
-            .After(up).Move(part.Name, way.X * 0.7f, rise - way.Y, down, Ease.InQuad);
+            .After(up).Move(part.Name, way.X * 0.7f, rise + way.Y, down, Ease.InQuad);
     }
 
     /// <summary>Puts the hammer's face on the target. For a blow to the right the hammer turns over, so its handle stays down.</summary>
@@ -137,7 +142,7 @@ internal static class StrikeSteps
     private static Transform BatPose(InteractBase target)
     {
         var tip = TipOf(ItemType.BaseballBat);
-        var swung = Vector2.Transform(tip * BatScale, Matrix3x2.CreateRotation(float.DegreesToRadians(BaseballBatItem.SwingAngle)));
+        var swung = (tip * BatScale).Rotated(BaseballBatItem.SwingAngle);
         var pose = target.Object.AddChild("hit pose", tip * ToolKit.DragScale - swung).Transform;
         pose.LocalScale = new Vector2(BatScale);
         return pose;

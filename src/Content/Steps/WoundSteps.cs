@@ -29,7 +29,8 @@ internal static class WoundSteps
             return wound;
         }
 
-        public WoundObject[] Wounds(string parts, TypeWound kind = TypeWound.Open) => [.. level.All(parts).Select(part => level.Wound(part.Name, kind))];
+        public WoundObject[] Wounds(string parts, TypeWound kind = TypeWound.Open) =>
+            [.. level.All(parts).Select(part => level.Wound(part.Name, kind))];
 
         /// <summary>Wipes the parts away.</summary>
         public Step Towel(string parts) => level.Towel(level.Wounds(parts, TypeWound.Close));
@@ -38,7 +39,8 @@ internal static class WoundSteps
         {
             var quest = new TowelQuest();
             return level.Add(quest, quest._listActionItemTowel, targets, (target, beat) =>
-                new StepQuestTowel { towelObjectBase = target, eventStart = beat.Start, eventEnd = beat.Done }).Done(level.Sound(Sounds.Squeak));
+                    new StepQuestTowel { towelObjectBase = target, eventStart = beat.Start, eventEnd = beat.Done })
+                .Done(level.Sound(Sounds.Squeak));
         }
 
         /// <summary>Pours balm over each wound.</summary>

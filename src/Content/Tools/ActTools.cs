@@ -11,6 +11,17 @@ internal static class ActTools
     public static bool ComesBackEmpty(ItemType type) =>
         type is ItemType.Grape or ItemType.MilkAnimation or ItemType.PopcornAnimation or ItemType.Milk or ItemType.IceCream;
 
+    /// <summary>The way a tool points in its drawing. For all but the snacks, the place of its tip tells.</summary>
+    public static float AimOf(ItemType type, Vector2 tip) => (type, tip) switch
+    {
+        (ItemType.MilkAnimation, _) => 130,
+        (ItemType.IceCream or ItemType.PopcornAnimation, _) => 90,
+        (_, { X: < -0.25f }) => 180,
+        (_, { X: > 0.25f }) => 0,
+        (_, { Y: > 0.5f }) => 90,
+        _ => -90,
+    };
+
     public static void AddTo(ToolCatalogue tools)
     {
         AddActing(tools);
@@ -128,7 +139,8 @@ internal static class ActTools
 
     private static void Holding(this ToolKit kit, ItemHoldAnimationBase tool, AudioClip sound, Bits spray)
     {
-        (tool._animationTurnOn, tool._animationTurnOff, tool._soundItem, tool._audioSource) = (ToolMoves.Work, ToolMoves.Rest, sound, kit.Voice);
+        (tool._animationTurnOn, tool._animationTurnOff) = (ToolMoves.Work, ToolMoves.Rest);
+        (tool._soundItem, tool._audioSource) = (sound, kit.Voice);
         var burst = (spray with { Count = 3 }).From(kit.Figure["jet"], kit.Root.Transform);
         kit.Rig.Skeleton.Data.FindAnimation(ToolMoves.Work).Cue(0, burst).Cue(0.15f, burst);
         kit.Fit(tool);

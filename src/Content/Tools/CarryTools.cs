@@ -15,7 +15,8 @@ internal static class CarryTools
             kit.Root.Add(new GripperObject { _gripperItem = Gripper(kit) });
             kit.Fit(new GripperMazeItem());
         });
-        tools.Add(ItemType.GripperAnimation, kit => kit.Root.Add(new GripperObject { _gripperAnimationItem = kit.Acting(new GripperAnimationItem()) }));
+        tools.Add(ItemType.GripperAnimation, kit =>
+            kit.Root.Add(new GripperObject { _gripperAnimationItem = kit.Acting(new GripperAnimationItem()) }));
         tools.Add(ItemType.Tongs, kit => FitOut(kit, kit.Fit(new TongsObject { _tongsOpen = Seize, _tongsClose = LetGo })._rub));
         tools.Add(ItemType.TongBox, TongBox);
     }
@@ -32,7 +33,13 @@ internal static class CarryTools
         // This cotton leaves the tool, so it cannot be the drawing's, which the tool's skeleton sorts.
         drawnCotton.Hide();
         var ball = kit.Tip.Object.AddChild("cotton");
-        var sprite = ball.Add(new SpriteRenderer { Sprite = drawnCotton.Drawn.Whole, SortingLayer = Layers.Item, SortingOrder = 6, Depth = Piece.Depth });
+        var sprite = ball.Add(new SpriteRenderer
+        {
+            Sprite = drawnCotton.Drawn.Whole,
+            SortingLayer = Layers.Item,
+            SortingOrder = 6,
+            Depth = Piece.Depth,
+        });
         var cotton = ball.Add(new MedicalCottonBox { _spriteRenderers = [sprite] });
 
         var tong = applicator.Object.Add(new ChildItemTong

@@ -13,7 +13,8 @@ internal static class NeedleTools
     private static void AddSyringe<T>(ToolKit kit) where T : SyringeItem, new() => kit.Fit(new T
     {
         _maskObject = kit.Figure["bead"].Transform,
-        _animationTurnOn = kit.Rig.Motion("inject").Push(1, NeedleSteps.InjectionSeconds).Stretch("full", 1, 0.4f, NeedleSteps.InjectionSeconds),
+        _animationTurnOn = kit.Rig.Motion("inject").Push(1, NeedleSteps.InjectionSeconds)
+            .Stretch("full", 1, 0.4f, NeedleSteps.InjectionSeconds),
         _animationEmpty = ToolMoves.Rest,
         _soundItem = Sounds.Inject,
         _soundItemSource = kit.Voice,

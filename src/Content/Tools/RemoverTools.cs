@@ -24,10 +24,12 @@ internal static class RemoverTools
             _posLiquitOut = kit.Figure["outlet"].Transform,
             _soundItem = [Sounds.Squelch, Sounds.Plop],
         }));
-        tools.Add(ItemType.Vacuuming, kit => kit.Fit(new VacuumingItem { _soundItem = Sounds.VacuumLoop, _audioSource = kit.Voice }, reach: 0.45f));
+        tools.Add(ItemType.Vacuuming, kit =>
+            kit.Fit(new VacuumingItem { _soundItem = Sounds.VacuumLoop, _audioSource = kit.Voice }, reach: 0.45f));
         tools.Add(ItemType.Lemon, kit => kit.Fit(new LemonItem
         {
-            _lemonOn = kit.Rig.Motion("squeeze").Show("jet").Run(0.45f).Squash("whole", 0.12f, 0.45f).Burst("tip", Bits.Drops(0xffd23c, 0xffec85) with { Speed = 3 }),
+            _lemonOn = kit.Rig.Motion("squeeze").Show("jet").Run(0.45f).Squash("whole", 0.12f, 0.45f)
+                .Burst("tip", Bits.Drops(0xffd23c, 0xffec85) with { Speed = 3 }),
             _lemonOff = ToolMoves.Rest,
             _soundItem = Sounds.PourLoop,
             _audioSource = kit.Voice,

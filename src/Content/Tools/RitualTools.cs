@@ -2,8 +2,6 @@ namespace Quimbly.Content;
 
 internal static class RitualTools
 {
-    private const float LidAngle = 110;
-
     /// <summary>A small copy of the candle tool, standing on its origin.</summary>
     private static readonly Template<CandleObject> Candle = new("candle", root =>
     {
@@ -32,7 +30,7 @@ internal static class RitualTools
         tools.Add(ItemType.Lighter, kit =>
         {
             // The flame's motions take the place of the opening one, so they hold the lid open themselves.
-            kit.Rig.Bone(kit.Figure["lid"]).Angle = -LidAngle;
+            kit.Rig.Bone(kit.Figure["lid"]).Angle = -ToolMoves.LidAngle;
             kit.Fit(new LighterItem
             {
                 _zippoOpen = ToolMoves.Open,

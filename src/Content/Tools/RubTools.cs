@@ -8,14 +8,22 @@ internal static class RubTools
         var figure = new Figure(root.Transform, Layers.Player, sortingOrder: 2, origin: dressings["foam"].Pivot);
         figure.Add(dressings, dressings["foam"], root.Transform);
         var rig = new Rig(figure, root, dressings.Name);
-        root.Add(new SoapBubbles { _skeleton = rig.Skeleton, _animationSoapBubbles = rig.Motion("froth").Squash("foam", 0.06f, Dice.Range(1f, 1.5f)) });
+        root.Add(new SoapBubbles
+        {
+            _skeleton = rig.Skeleton,
+            _animationSoapBubbles = rig.Motion("froth").Squash("foam", 0.06f, Dice.Range(1f, 1.5f)),
+        });
     });
 
     public static void AddTo(ToolCatalogue tools)
     {
-        // A longer rub than the default for each cleaning step: it takes a few strokes, not a twitch.
-        tools.Add(ItemType.Towel, kit => kit.Fit(
-            new Towel { _animationTowel = ToolMoves.Wiggle, _rangeUpdateWound = 1.2f, _soundTowel = Sounds.RubLoop, _soundTowelSource = kit.Voice }, reach: 0.55f));
+        tools.Add(ItemType.Towel, kit => kit.Fit(new Towel
+        {
+            _animationTowel = ToolMoves.Wiggle,
+            _rangeUpdateWound = 1.2f, // A few strokes, not a twitch.
+            _soundTowel = Sounds.RubLoop,
+            _soundTowelSource = kit.Voice,
+        }, reach: 0.55f));
         tools.Add(ItemType.Sponge, kit => kit.Fit(new SpongeItem { _soundItem = Sounds.Squelch, _soundSourceItem = kit.Voice }));
         tools.Add(ItemType.Shower, kit => kit.Fit(new ShowerItem
         {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quimbly.Content;
 
 /// <summary>The animations that every tool has. Each moves those of the standard parts that the tool's drawing has.</summary>
@@ -13,7 +11,7 @@ internal static class ToolMoves
     /// <summary>A loop: the jet flickers, the wheel turns, the button is held and the whole tool trembles.</summary>
     public const string Work = "work";
 
-    /// <summary>Everything that <see cref="Work"/>, <see cref="Puff"/> and <see cref="Wiggle"/> move is back at rest, from the first frame.</summary>
+    /// <summary>Puts back what <see cref="Work"/>, <see cref="Puff"/> and <see cref="Wiggle"/> move, from the first frame.</summary>
     public const string Rest = "rest";
 
     /// <summary>One short burst of <see cref="Work"/>.</summary>
@@ -22,8 +20,8 @@ internal static class ToolMoves
     /// <summary>A quick scrub from side to side.</summary>
     public const string Wiggle = "wiggle";
 
+    public const float LidAngle = 110;
     private const float JawAngle = 15;
-    private const float LidAngle = 110;
 
     public static void AddTo(Rig rig)
     {
@@ -37,11 +35,7 @@ internal static class ToolMoves
     }
 
     /// <summary>The whole travel of a plunger or button, in the tool's own axes.</summary>
-    public static Vector2 SlideOf(Part push)
-    {
-        var slide = (push.Drawn.Data("slide") ?? "0 12").Split(' ').Select(text => float.Parse(text, CultureInfo.InvariantCulture)).ToArray();
-        return Art.Px(slide[0], slide[1]);
-    }
+    public static Vector2 SlideOf(Part push) => push.Drawn.Numbers("slide") is [var x, var y] ? Art.Px(x, y) : Art.Px(0, 12);
 
     // The verbs take the prefix of the parts' names, which is empty on a tool and tells the copies in a patient's acts apart.
     extension<T>(T motion) where T : Motion
@@ -61,14 +55,13 @@ internal static class ToolMoves
         {
             if (motion.Rig.Figure.Find(prefix + "push") is not { } push) return motion;
             var frame = motion.Rig.Figure[prefix + "base"].Transform.LocalToWorld;
-            var distance = Vector2.TransformNormal(SlideOf(push) * share, frame) * Stage.PixelsPerUnit;
-            return motion.Move(push.Name, distance.X, -distance.Y, seconds);
+            return motion.Shift(push.Name, Vector2.TransformNormal(SlideOf(push) * share, frame), seconds);
         }
 
         /// <summary>Works the moving parts for a while and leaves them as they were.</summary>
         public T Run(float seconds, string prefix = "")
         {
-            var (figure, beats) = (motion.Rig.Figure, Math.Max(1, (int)MathF.Round(seconds / 0.3f)));
+            var (figure, beats) = (motion.Rig.Figure, Motion.Beats(seconds, 0.3f));
             return motion.Squash(figure.Present(prefix + "jet"), 0.1f, seconds, beats * 2)
                 .Turn(figure.Present(prefix + "spin"), 360 * beats, seconds, Ease.Linear)
                 .Push(1, 0.1f, prefix).Later(seconds - 0.1f, () => motion.Push(-1, 0.1f, prefix));

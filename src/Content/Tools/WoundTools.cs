@@ -4,8 +4,8 @@ internal static class WoundTools
 {
     public static void AddTo(ToolCatalogue tools)
     {
-        tools.Add(ItemType.Bandage, kit => kit.Fit(new Bandage { _bandagePieceTemplate = Dressing("strip"), _soundBandage = Sounds.Stick }));
-        tools.Add(ItemType.BandageRectangle, kit => kit.Fit(new BandageRectangle { _bandagePieceTemplate = Dressing("pad"), _soundBandage = Sounds.Stick }));
+        tools.Add(ItemType.Bandage, kit => AddBandage(kit, new Bandage(), "strip"));
+        tools.Add(ItemType.BandageRectangle, kit => AddBandage(kit, new BandageRectangle(), "pad"));
         tools.Add(ItemType.Bottle, kit => kit.Fit(new BottleItem
         {
             _bottleAnim = ToolMoves.Puff,
@@ -13,6 +13,12 @@ internal static class WoundTools
             _soundItem = Sounds.PourLoop,
             _audioSource = kit.Voice,
         }));
+    }
+
+    private static void AddBandage(ToolKit kit, Bandage tool, string dressing)
+    {
+        (tool._bandagePieceTemplate, tool._soundBandage) = (Dressing(dressing), Sounds.Stick);
+        kit.Fit(tool);
     }
 
     /// <summary>The picture is turned back by as much as a wound's anchor is tipped.</summary>

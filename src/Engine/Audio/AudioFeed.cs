@@ -38,14 +38,16 @@ public sealed class AudioFeed
             foreach (var (voice, channel) in _channels) (channel.Followed, channel.Stopping) = (false, voice.WasStopped);
             foreach (var voice in voices)
             {
-                if (!_channels.TryGetValue(voice, out var channel)) _channels[voice] = channel = new Channel(voice.Clip.Samples, voice.Gain);
+                if (!_channels.TryGetValue(voice, out var channel))
+                    _channels[voice] = channel = new Channel(voice.Clip.Samples, voice.Gain);
                 (channel.Followed, channel.Goal, channel.Loop) = (true, voice.Gain, voice.Loop);
             }
         }
     }
 
     private static float Limit(float sample) =>
-        MathF.Abs(sample) <= Knee ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+        MathF.Abs(sample) <= Knee ? sample
+        : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
 
     private sealed class Channel(Task<float[]> clip, float gain)
     {

@@ -63,12 +63,13 @@ public sealed class Synth
         for (var i = 0; i < count; i++) sound(i).At(i * interval);
     }
 
-    /// <summary>Plays a word of <paramref name="score"/> each step: a note, a chord ("C4+E4") or a rest ("."). Bars ("|") take no time.</summary>
+    /// <summary>Plays a word each step: a note, a chord ("C4+E4") or a rest ("."). Bars ("|") take no time.</summary>
     public void Play(string score, float step, Func<float, SynthLayer> instrument)
     {
         var words = score.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
         for (var i = 0; i < words.Length; i++)
-            foreach (var note in words[i].Split(['+', '.'], StringSplitOptions.RemoveEmptyEntries)) MixDown(instrument(Note(note)).At(i * step));
+            foreach (var note in words[i].Split(['+', '.'], StringSplitOptions.RemoveEmptyEntries))
+                MixDown(instrument(Note(note)).At(i * step));
     }
 
     /// <summary>Repeats the whole sound a few times, each at <paramref name="share"/> of the last.</summary>

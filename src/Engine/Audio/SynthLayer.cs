@@ -32,9 +32,6 @@ public sealed class SynthLayer
     public SynthLayer Swell(float peak = 0.5f) =>
         Multiply(share => Hump(share < peak ? share / peak / 2 : 0.5f + (share - peak) / (1 - peak) / 2));
 
-    /// <summary>Follows a curve of levels.</summary>
-    public SynthLayer Shape(params float[] levels) => Multiply(share => Along(levels, share));
-
     /// <summary>Dips by <paramref name="depth"/> so many times a second.</summary>
     public SynthLayer Tremolo(float rate, float depth = 1)
     {

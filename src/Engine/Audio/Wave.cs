@@ -10,7 +10,8 @@ public sealed class Wave(params float[] harmonics)
 
     private readonly float[] _table =
     [
-        .. Enumerable.Range(0, Steps + 1).Select(step => harmonics.Select((level, i) => level * MathF.Sin(MathF.Tau * (i + 1) * step / Steps)).Sum()),
+        .. Enumerable.Range(0, Steps + 1)
+            .Select(step => harmonics.Select((level, i) => level * MathF.Sin(MathF.Tau * (i + 1) * step / Steps)).Sum()),
     ];
 
     public static Wave Sine { get; } = new(1);

@@ -13,8 +13,6 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 screen) => Stage.FromScreen(screen) + Transform.Position;
 
-    public Vector2 WorldToScreen(Vector2 world) => Stage.ToScreen(world - Transform.Position);
-
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

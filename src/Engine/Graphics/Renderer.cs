@@ -2,15 +2,13 @@ namespace Quimbly.Engine;
 
 public enum MaskInteraction { None, VisibleInside, VisibleOutside }
 
-public static class SortingLayers
+internal static class SortingLayers
 {
+    /// <summary>Back to front.</summary>
     private static readonly string[] Names = ["Background", "Default", "Player", "Equipt", "Item", "Interact", "UI", "Overlay"];
 
-    /// <summary>Back to front.</summary>
-    public static IReadOnlyList<string> Order => Names;
-
     /// <summary>A name that is no layer sorts as "Default".</summary>
-    internal static int IndexOf(string name) => Array.IndexOf(Names, name) is var index and >= 0 ? index : 1;
+    public static int IndexOf(string name) => Array.IndexOf(Names, name) is var index and >= 0 ? index : 1;
 }
 
 /// <summary>Something that is drawn: by sorting layer, then order, then depth, then its place in the hierarchy.</summary>

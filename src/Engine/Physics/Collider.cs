@@ -14,8 +14,6 @@ public abstract class Collider : Component
 
     public Vector2 Center => Transform.ToWorld(Offset);
 
-    public Box Bounds => Shape.Bounds;
-
     internal static ReadOnlySpan<Collider> Running => CollectionsMarshal.AsSpan(RunningList);
 
     internal Shape Shape

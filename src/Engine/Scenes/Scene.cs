@@ -35,12 +35,14 @@ public static class Scene
         RootList.SelectMany(root => root.Object.GetAllInChildren<T>(includeInactive));
 
     /// <summary>The first active object of that name.</summary>
-    public static SceneObject? Find(string name) => RootList.SelectMany(root => root.Object.Tree()).FirstOrDefault(node => node.Name == name);
+    public static SceneObject? Find(string name) =>
+        RootList.SelectMany(root => root.Object.Tree()).FirstOrDefault(node => node.Name == name);
 
     public static SceneLoad LoadAsync(int buildIndex) => Enqueue(App.Definition.Scenes[buildIndex]);
 
     public static SceneLoad LoadAsync(string name) =>
-        Enqueue(App.Definition.Scenes.FirstOrDefault(scene => scene.Name == name) ?? throw new ArgumentException($"No scene is named \"{name}\"."));
+        Enqueue(App.Definition.Scenes.FirstOrDefault(scene => scene.Name == name)
+            ?? throw new ArgumentException($"No scene is named \"{name}\"."));
 
     internal static void Open(SceneDefinition scene)
     {

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quimbly.Engine;
 
 /// <summary>A named node of the scene: a <see cref="Transform"/> and any number of components.</summary>
@@ -74,8 +72,6 @@ public sealed class SceneObject : IDestroyable
             if (component is T found) return found;
         return null;
     }
-
-    public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
 
     public IEnumerable<T> GetAll<T>() where T : class => _components.OfType<T>();
 

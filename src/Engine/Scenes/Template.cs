@@ -8,8 +8,6 @@ public class Template(string name, Action<SceneObject> build)
 {
     private static List<SceneObject>? _building;
 
-    public string Name => name;
-
     /// <summary>Builds a copy under <paramref name="parent"/>, keeping the template's local placement.</summary>
     public SceneObject Instantiate(Transform? parent = null) => Build(parent, null);
 

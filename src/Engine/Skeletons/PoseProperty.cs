@@ -58,6 +58,9 @@ internal sealed class PoseProperty
 
     public void WriteSetup() => Write(Setup);
 
+    /// <summary>Its present value no longer counts as a pose to be undone.</summary>
+    public void Keep() => IsPosed = false;
+
     private void Write(Vector3 value)
     {
         // A bone that was taken out of the rig belongs to whoever took it.

@@ -85,10 +85,6 @@ public sealed class Skeleton : Component
             _properties[(name, channel)] = new PoseProperty(channel, slot.Transform, slot);
     }
 
-    public bool HasBone(string name) => _bones.ContainsKey(name);
-
-    public bool HasSlot(string name) => _properties.ContainsKey((name, Channel.Alpha));
-
     public Transform Bone(string name) => _bones.GetValueOrDefault(name) ?? throw Data.Missing("bone", name);
 
     /// <summary>Sets an animation on a track, and the speed of all tracks; a time scale of 0 holds the first pose.</summary>
@@ -110,6 +106,12 @@ public sealed class Skeleton : Component
     {
         foreach (var (key, property) in _properties)
             if (key.Channel is Channel.Shown or Channel.Alpha or Channel.Tint && property.IsPosed) property.WriteSetup();
+    }
+
+    /// <summary>What the animation has shown, hidden or coloured so far stays so through <see cref="SetSlotsToSetupPose"/>.</summary>
+    public void Keep(Animation animation)
+    {
+        foreach (var property in Bind(animation)) property.Keep();
     }
 
     /// <summary>Takes the old skin off and puts this one on, at once.</summary>

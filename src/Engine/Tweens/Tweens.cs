@@ -15,9 +15,6 @@ public static class Tweens
     public static Tween MoveYTo(this Transform target, float end, float seconds) =>
         Towards(target, end, seconds, () => target.Position.Y, y => target.Position = target.Position with { Y = y });
 
-    public static Tween MoveLocalXTo(this Transform target, float end, float seconds) =>
-        Towards(target, end, seconds, () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x });
-
     public static Tween MoveLocalYTo(this Transform target, float end, float seconds) =>
         Towards(target, end, seconds, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y });
 
