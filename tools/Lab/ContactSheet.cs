@@ -30,7 +30,7 @@ internal static class ContactSheet
         const int columns = 6, frames = 12;
         using var recording = new Recording(level);
         var all = recording.Of(step - 1);
-        var shots = all[Math.Max(0, Array.FindIndex(all, shot => shot.Working))..];
+        var shots = all[Math.Max(0, Array.FindIndex(all, shot => shot.Effort > Effort.None))..];
         if (shots.Length == 0) return false;
 
         using var sheet = new Sheet(columns, frames / columns, Recording.Width, CellHeight);
@@ -46,13 +46,14 @@ internal static class ContactSheet
 
     private static Recording.Shot At(Recording.Shot[] shots, float seconds) => shots.Last(shot => shot.Time <= shots[0].Time + seconds);
 
-    /// <summary>The middle of the longest stretch of work.</summary>
+    /// <summary>The middle of the longest stretch of the greatest effort.</summary>
     private static Recording.Shot Middle(Recording.Shot[] shots)
     {
         var (middle, longest, run) = (shots.Length * 3 / 5, 0, 0);
+        var most = shots.Max(shot => shot.Effort);
         for (var i = 0; i < shots.Length; i++)
         {
-            run = shots[i].Working ? run + 1 : 0;
+            run = most > Effort.None && shots[i].Effort == most ? run + 1 : 0;
             if (run > longest) (middle, longest) = (i - run / 2, run);
         }
 

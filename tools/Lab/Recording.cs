@@ -2,6 +2,9 @@ using SkiaSharp;
 
 namespace Quimbly.Lab;
 
+/// <summary>How surely a picture shows the step being done.</summary>
+internal enum Effort { None, ToolAtTarget, Working }
+
 /// <summary>A level played to the win, with a picture of every few frames and what was going on in it.</summary>
 internal sealed class Recording : IDisposable
 {
@@ -9,10 +12,11 @@ internal sealed class Recording : IDisposable
     public const int Height = 640;
     private const int FramesPerShot = 3;
 
-    /// <summary>A tool this close to a target of its step counts as working on it.</summary>
-    private const float Near = 1.3f;
+    /// <summary>A tool this close to a target of its step, other than on the tray, counts as being at it.</summary>
+    private const float Near = 0.9f;
 
     private readonly List<Vector2> _spots = [];
+    private bool _painted;
 
     public Recording(Level level, RewardChoice rewards = RewardChoice.Unlock)
     {
@@ -21,6 +25,7 @@ internal sealed class Recording : IDisposable
             using var game = TestGame.Playing(level);
             Steps = [.. Player.Patient!.GetListQuestChar];
             game.Player.Rewards = rewards;
+            foreach (var surface in Scene.FindAll<PaintSurface>()) surface.Painted += _ => _painted = true;
             game.App.Stepped += Shoot;
             game.Player.Win();
             game.App.Run(0.6f);
@@ -51,18 +56,25 @@ internal sealed class Recording : IDisposable
         var last = Shots.LastOrDefault()?.Step ?? 0;
         var step = Player.Quest is { } quest ? Array.IndexOf(Steps, quest) : Player.Patient!._tweenWin is null ? last : Steps.Length;
         if (step != last) _spots.Clear();
-        _spots.AddRange(Hand.Targets.Select(target => target._triggerInteractBase!.Center).Where(spot => !_spots.Exists(known => IsNear(known, spot, 0.3f))).ToArray());
+        _spots.AddRange(Hand.Targets.Where(target => target.Object.GetInParents<TrayObject>() is null)
+            .Select(target => target._triggerInteractBase!.Center).Where(spot => !_spots.Exists(known => IsNear(known, spot, 0.3f))).ToArray());
 
-        var tool = Hand.Controller.ItemObject.OrNone();
-        var working = Player.Quest is not null && tool is not null && _spots.Exists(spot => IsNear(spot, tool.GetPosCheckRay.Position, Near));
         using var recorder = new SKPictureRecorder();
         SceneRenderer.Draw(recorder.BeginRecording(new SKRect(0, 0, Width, Height)), Width, Height);
-        Shots.Add(new Shot(step, Time.UnscaledNow, working, recorder.EndRecording()));
+        Shots.Add(new Shot(step, Time.UnscaledNow, EffortNow(), recorder.EndRecording()));
+        _painted = false;
+    }
+
+    private Effort EffortNow()
+    {
+        if (_painted || Scene.FindAll<Act.Timesheet>().Any(act => act.IsAtWork)) return Effort.Working;
+        if (Player.Quest is null || Hand.Controller.ItemObject.OrNone() is not { } tool) return Effort.None;
+        return _spots.Exists(spot => IsNear(spot, tool.GetPosCheckRay.Position, Near)) ? Effort.ToolAtTarget : Effort.None;
     }
 
     private static bool IsNear(Vector2 a, Vector2 b, float distance) => Vector2.Distance(a, b) < distance;
 
-    internal sealed record Shot(int Step, float Time, bool Working, SKPicture Picture)
+    internal sealed record Shot(int Step, float Time, Effort Effort, SKPicture Picture)
     {
         public void Draw(SKCanvas canvas) => canvas.DrawPicture(Picture);
     }

@@ -24,7 +24,7 @@ internal sealed partial class Act
         for (var left = times - 1; left >= 0; left--)
         {
             var (gape, seconds) = left == 0 ? (28f, 0.32f) : (18f, 0.18f);
-            this.Jaws(gape, seconds, _prefix).Go(-Ahead * gape / 90, seconds).Go(Ahead * 0.35f, 0.09f, Ease.InQuad)
+            this.Jaws(gape, seconds, _prefix).Go(-Ahead * gape / 90, seconds).AtWork(0.12f).Go(Ahead * 0.35f, 0.09f, Ease.InQuad)
                 .Jaws(-gape, 0.06f, _prefix).Sound(Sounds.Snip).After(0.06f).Scatter(bits);
             if (left > 0) this.After(0.06f);
         }
@@ -40,7 +40,7 @@ internal sealed partial class Act
         {
             var force = blow == times - 1 ? 1.5f : 0.8f;
             Go((Vector2.UnitY * 0.5f - Ahead) * force, 0.28f * force, Ease.OutQuad, -32 * force * Side).Go(Vector2.Zero, 0.08f, Ease.InQuad)
-                .Sound(sound ?? Sounds.Bonk).Scatter(bits ?? Bits.Sparks).Squash(Body, -0.1f, 0.16f).Each(each, blow);
+                .AtWork(0.07f).Sound(sound ?? Sounds.Bonk).Scatter(bits ?? Bits.Sparks).Squash(Body, -0.1f, 0.16f).Each(each, blow);
             if (blow < times - 1) this.After(0.06f);
         }
 
@@ -51,8 +51,8 @@ internal sealed partial class Act
     public Act Tap(int times = 3, AudioClip? sound = null, Bits? bits = null)
     {
         Ready();
-        for (var tap = 0; tap < times; tap++)
-            Go(-Ahead * 0.4f, 0.18f, Ease.OutQuad).Go(Vector2.Zero, 0.08f, Ease.InQuad).Sound(sound ?? Sounds.Clink).Scatter(bits);
+        for (var tap = 0; tap < times; tap++) Go(-Ahead * 0.4f, 0.18f, Ease.OutQuad).Go(Vector2.Zero, 0.08f, Ease.InQuad)
+            .AtWork(0.07f).Sound(sound ?? Sounds.Clink).Scatter(bits);
         return Meanwhile(() => Go(-Ahead * 0.3f, 0.15f, Ease.OutQuad));
     }
 
@@ -64,7 +64,7 @@ internal sealed partial class Act
         var lean = Vector2.Dot(run, Across) > 0 ? 22 : -22;
         Ready()._spot = points[0];
         Go(-run * 0.5f, 0.35f, Ease.OutQuad, -lean).After(0.12f).Sound(Sounds.Slice).Go(Vector2.Zero, 0.05f, Ease.InQuad)
-            .Scatter(bits, 0.2f).Trace(points, 0.2f);
+            .AtWork(0.2f).Scatter(bits, 0.2f).Trace(points, 0.2f);
         return Meanwhile(() => Go(run * 0.5f, 0.25f, Ease.OutQuad, lean)._spot = from);
     }
 
@@ -84,6 +84,9 @@ internal sealed partial class Act
     /// <summary>Strokes along a route: a comb, an iron, a spatula.</summary>
     public Act Sweep(string route, float seconds = 0.8f, AudioClip? loop = null, Bits? bits = null) =>
         Work(seconds, loop ?? Sounds.BrushLoop, bits, route);
+
+    /// <summary>Is shaken about in the air.</summary>
+    public Act Shake(float seconds) => Ready().AtWork(seconds).Wobble(Hand, 16, seconds, Beats(seconds, 0.25f));
 
     /// <summary>Presses its contents out on the spot, or along a route.</summary>
     public Act Squeeze(float seconds = 1.2f, string? route = null, Bits? bits = null) =>
@@ -148,7 +151,7 @@ internal sealed partial class Act
         for (var stroke = 0; stroke < times; stroke++)
         {
             this.After(stroke == 0 ? 0 : 0.25f).Push(-0.5f, 0.28f, _prefix).After(0.3f)
-                .Push(1.5f, 0.14f, _prefix).Squash(Body, 0.07f, 0.3f).Sound(Sounds.Pump).Each(each, stroke)
+                .AtWork(0.2f).Push(1.5f, 0.14f, _prefix).Squash(Body, 0.07f, 0.3f).Sound(Sounds.Pump).Each(each, stroke)
                 .Later(0.14f, () => this.Push(-1, 0.11f, _prefix));
         }
 
@@ -174,8 +177,8 @@ internal sealed partial class Act
     /// <summary>Fetches hidden parts and presses them on where the drawing has them, which should be the tool's spot.</summary>
     public Act Bring(string parts, AudioClip? sound = null) =>
         Ready().Go(Vector2.Zero, 0.1f).Jaws(12, 0.3f, _prefix).Go(-Ahead * 1.4f, 0.3f, carrying: parts)
-            .PopIn(parts).Sound(Sounds.Pop).After(0.45f)
-            .Go(-Ahead * 0.3f, 0.45f, carrying: parts).After(0.1f).Go(Vector2.Zero, 0.08f, Ease.InQuad, carrying: parts)
+            .PopIn(parts).Sound(Sounds.Pop).After(0.35f)
+            .Go(-Ahead * 0.3f, 0.4f, carrying: parts).AtWork(0.3f).After(0.1f).Go(Vector2.Zero, 0.08f, Ease.InQuad, carrying: parts)
             .Sound(sound ?? Sounds.Plug).Squash(parts)
             .Meanwhile(() => this.After(0.2f).Jaws(10, 0.1f, _prefix).Go(-Ahead * 0.8f, 0.3f).Jaws(-22, 0.1f, _prefix));
 
@@ -213,7 +216,7 @@ internal sealed partial class Act
         foreach (var stitch in Figure.All(stitches))
         {
             _spot = SpotOf(stitch);
-            Go(Ahead * 0.2f, secondsEach * 0.45f, Ease.InQuad, 10).Sound(Sounds.Stitch).PopIn(stitch.Name, 0.25f)
+            Go(Ahead * 0.2f, secondsEach * 0.45f, Ease.InQuad, 10).AtWork(0.12f).Sound(Sounds.Stitch).PopIn(stitch.Name, 0.25f)
                 .Go(-Ahead * 0.8f, secondsEach * 0.55f, Ease.OutQuad, -14);
         }
     });
@@ -225,18 +228,18 @@ internal sealed partial class Act
         var (berry, band, taut) = (ToolPart("full"), ToolPart("band"), ToolPart("band-taut"));
         var flight = SpotOf(Figure[shot]) - _spot;
         return Ready().Go(Vector2.Zero, 0.1f).Sound(Sounds.Pull).Hide(band).Stretch(taut, 1, slack, 0).Show(taut)
-            .Scale(taut, 1, 0.5f).Push(1, 0.5f, _prefix).After(0.5f).Wobble(Body, 2, 0.3f, 4).After(0.3f)
+            .Scale(taut, 1, 0.4f).Push(1, 0.4f, _prefix).After(0.4f).Wobble(Body, 2, 0.2f, 3).AtWork(0.2f).After(0.2f)
             .Sound(Sounds.Twang).Stretch(taut, 1, slack, 0.05f).Push(-1, 0.05f, _prefix).After(0.05f)
             .Hide($"{berry} {taut}").Show(band).Wobble(Body, 9, 0.4f, 3).Later(0.7f, () => this.PopIn(berry, 0.2f))
             .Shift(shot, -flight, 0).Show(shot).Shift(shot, flight, 0.25f, Ease.Linear).After(0.25f)
-            .Sound(Sounds.Bonk).Burst(shot, Bits.Sparks).Drop(shot, -80).Meanwhile(() => this.After(0.5f));
+            .Sound(Sounds.Bonk).Burst(shot, Bits.Sparks).Drop(shot, -80).Meanwhile(() => this.After(0.35f));
     }
 
     /// <summary>Lifts the tool and sets it down for good: it turns into the hidden <paramref name="parts"/>.</summary>
     public Act Place(string parts, AudioClip? sound = null)
     {
         _placed = true;
-        return Ready().Go(-Ahead * 0.9f, 0.4f, Ease.OutQuad, 10).Go(-Ahead * 0.75f, 0.3f, tilt: -7).Go(-Ahead, 0.2f)
+        return Ready().Go(-Ahead * 0.9f, 0.4f, Ease.OutQuad, 10).Go(-Ahead * 0.75f, 0.3f, tilt: -7).AtWork(0.2f).Go(-Ahead, 0.2f)
             .Go(Vector2.Zero, 0.12f, Ease.InQuad)
             .Hide(Hand).Show(parts).Squash(parts, 0.16f, 0.5f, 2).Sound(sound ?? Sounds.Plug).Scatter(Bits.Sparkles)
             .Meanwhile(() => this.After(0.5f));
@@ -252,8 +255,8 @@ internal sealed partial class Act
         for (var bite = 0; bite < bites; bite++)
         {
             this.After(bite == 0 ? 0 : 0.25f).Express("awake", "open").Go(-Ahead * 0.45f, 0.22f).Go(Vector2.Zero, 0.14f, Ease.InQuad)
-                .Express("happy", "rest").Sound(sound ?? Sounds.Chomp).Scatter(bits).Squash("head", 0.03f, 0.3f).Squash(Body, 0.08f, 0.25f)
-                .Each(each, bite);
+                .AtWork(0.25f).Express("happy", "rest").Sound(sound ?? Sounds.Chomp).Scatter(bits).Squash("head", 0.03f, 0.3f)
+                .Squash(Body, 0.08f, 0.25f).Each(each, bite);
         }
 
         return Meanwhile(() => Go(-Ahead * 0.8f, 0.35f).Smile());
@@ -267,15 +270,16 @@ internal sealed partial class Act
     private Act Running(float seconds, AudioClip? loop)
     {
         if (loop is not null) _loops.Add((Now, seconds, loop));
-        return this.Show(ToolPart("jet")).Run(seconds, _prefix).Later(seconds, () => this.Hide(ToolPart("jet")));
+        return AtWork(seconds).Show(ToolPart("jet")).Run(seconds, _prefix).Later(seconds, () => this.Hide(ToolPart("jet")));
     }
 
     private Act Grip() =>
         Ready().Jaws(22, 0.25f, _prefix).Go(-Ahead * 0.5f, 0.25f).Go(Vector2.Zero, 0.15f).Jaws(-22, 0.08f, _prefix).Sound(Sounds.Clamp)
-            .After(0.15f);
+            .AtWork(0.15f).After(0.15f);
 
     private Act Strain(string parts, int times)
     {
+        AtWork(times * 0.3f);
         for (var tug = 0; tug < times; tug++)
             this.Sound(Sounds.Squeak).Go(-Ahead * 0.28f, 0.2f, Ease.OutQuad, 5, parts).Go(Vector2.Zero, 0.1f, Ease.InQuad, carrying: parts);
         return this;
@@ -297,7 +301,7 @@ internal sealed partial class Act
         }).At(now);
 
         return Ready().Go(-Ahead * 0.8f, 0.35f, Ease.OutQuad).After(0.15f).Go(Ahead * 0.1f, 0.08f, Ease.InQuad)
-            .Sound(sound).Cue(() => Fill(contents.LocalScale.Y + direction * dose, seconds)).Wobble(Body, 1.5f, seconds, 4)
+            .AtWork(seconds).Sound(sound).Cue(() => Fill(contents.LocalScale.Y + direction * dose, seconds)).Wobble(Body, 1.5f, seconds, 4)
             .Meanwhile(() =>
             {
                 this.After(seconds + 0.1f).Sound(Sounds.Pop).Go(-Ahead * 0.7f, 0.2f, Ease.OutQuad);

@@ -28,6 +28,7 @@ internal sealed partial class Act : Motion
     private readonly Vector2 _home;
     private readonly float _homeAngle;
     private readonly List<(float Start, float Seconds, AudioClip Clip)> _loops = [];
+    private readonly Timesheet _timesheet;
 
     // Where the verbs so far have left the copy. World units and anticlockwise degrees.
     private Vector2 _spot;
@@ -51,6 +52,7 @@ internal sealed partial class Act : Motion
 
         var hand = BuildCopy(drawing, tip);
         Site = new SceneObject($"{name} site", CarrierOf(Figure[place])) { Transform = { Position = _home, Angle = 0 } };
+        _timesheet = Site.Add(new Timesheet(this));
         hand.SetParent(Site.AddChild("arm").Transform, keepWorldPose: false);
         hand.LocalAngle = _homeAngle;
         hand.Object.Active = false;
@@ -253,6 +255,22 @@ internal sealed partial class Act : Motion
             .From(Figure[Hand].Transform, spot, Figure.Root);
         for (var delay = 0f; delay <= seconds; delay += 0.16f) this.Later(delay, () => this.Cue(burst));
         return this;
+    }
+
+    /// <summary>Notes that the tool is at its work from now for a while.</summary>
+    private Act AtWork(float seconds)
+    {
+        _timesheet.Spells.Add((Now, Now + seconds));
+        return this;
+    }
+
+    /// <summary>Tells an onlooker the tool's work from its wind-ups, its travels and the punchline.</summary>
+    internal sealed class Timesheet(Act act) : Component
+    {
+        public List<(float From, float To)> Spells { get; } = [];
+
+        public bool IsAtWork => act.Rig.Skeleton.State.Entries.Any(entry =>
+            entry.Animation == act.Animation && Spells.Exists(spell => spell.From <= entry.TrackTime && entry.TrackTime <= spell.To));
     }
 
     /// <summary>Acts once, in the frame in which the real tool hides. A cue would come too late, and the tool would blink.</summary>

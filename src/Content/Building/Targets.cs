@@ -5,6 +5,7 @@ internal static class Targets
 {
     private const float SmallestRadius = 0.62f;
     private const float LargestRadius = 2.6f;
+    private const float DashWidth = 0.13f;
 
     /// <summary>Makes the part itself the target, for targets that move or destroy their own object.</summary>
     public static T AddTarget<T>(this Part part, T target, float? radius = null) where T : InteractBase =>
@@ -48,16 +49,11 @@ internal static class Targets
     {
         var ring = node.AddChild("marker", middle);
         ring.Active = false;
-        ring.Add(new Pulse { Amount = 0.07f / radius, Spin = 20 / radius });
+        ring.Add(new Pulse { Amount = 0.08f / radius, Spin = 20 / radius, Arrival = 0.5f / radius });
 
         var dash = MathF.Tau * radius / (2 * MathF.Round(radius * 10));
-        var zone = ring.Add(new CircleZoneInteract { _radius = radius, numSegments = 48 });
-        foreach (var line in ring.AddDashes(dash))
-        {
-            zone.lineRenderer = line;
-            zone.DrawCircleLine(radius, line.StartWidth);
-        }
-
+        var zone = ring.Add(new CircleZoneInteract { _radius = radius, numSegments = 48, lineRenderer = ring.AddDashes(dash) });
+        zone.DrawCircleLine(radius, DashWidth);
         return zone;
     }
 
@@ -70,8 +66,8 @@ internal static class Targets
         outline.Add(new Pulse { Amount = 0.07f / loop.Max(point => Vector2.Distance(point, middle)) });
 
         var length = MathX.LengthOf([.. loop, loop[0]]);
-        foreach (var line in outline.AddDashes(length / (2 * MathF.Round(length * 1.6f))))
-            (line.Points, line.Loop) = ([.. loop.Select(point => point - middle)], true);
+        var line = outline.AddDashes(length / (2 * MathF.Round(length * 1.6f)));
+        (line.Points, line.Loop) = ([.. loop.Select(point => point - middle)], true);
         return outline.Add<LineInteractTurorial>();
     }
 
@@ -79,19 +75,15 @@ internal static class Targets
     public static float RingRadius(this Part part) =>
         Math.Clamp(part.Length("ring") ?? (part.Drawn.IsMarker ? part.Radius : part.Radius + 0.2f), SmallestRadius, LargestRadius);
 
-    /// <summary>A plum line and a yellow one over it, with no points yet.</summary>
-    private static LineRenderer[] AddDashes(this SceneObject node, float dash)
+    /// <summary>Pink dashes on a yellow band with a plum edge: one of them shows on any colour. It has no points yet.</summary>
+    private static LineRenderer AddDashes(this SceneObject node, float dash) => node.Add(new LineRenderer
     {
-        return [Line(Palette.Plum, 0.17f, 30), Line(Palette.Sunshine, 0.11f, 31)];
-
-        LineRenderer Line(Color color, float width, int order) => node.Add(new LineRenderer
-        {
-            Color = color,
-            Dash = dash,
-            StartWidth = width,
-            EndWidth = width,
-            SortingLayer = Layers.Equipt,
-            SortingOrder = order,
-        });
-    }
+        Color = Palette.Signal,
+        Dash = dash,
+        StartWidth = DashWidth,
+        EndWidth = DashWidth,
+        Bands = [(Palette.Plum, 0.3f), (Palette.Sunshine, 0.21f)],
+        SortingLayer = Layers.Equipt,
+        SortingOrder = 30,
+    });
 }

@@ -6,7 +6,7 @@ namespace Quimbly.Content;
 /// </summary>
 internal abstract class Level(int number, CharacterType patient)
 {
-    private static readonly Box PortraitFrame = Box.Around(Stage.At(540, 800), new Vector2(10.8f, 12));
+    private static readonly Vector2 PortraitSize = new(10.8f, 12);
 
     public static IReadOnlyList<Level> All { get; } =
     [
@@ -25,6 +25,9 @@ internal abstract class Level(int number, CharacterType patient)
 
     public virtual Template? Maze => null;
 
+    /// <summary>Shown in the portrait. The level puts it on the patient and takes it off again.</summary>
+    public virtual Pallor? Pallor => null;
+
     public Costume Costume => new(Body, Troubles);
 
     protected virtual Drawing Body => Art.Load("Cast", patient);
@@ -35,7 +38,7 @@ internal abstract class Level(int number, CharacterType patient)
     {
         characterTemplate = new Template($"Level {number}", root => new LevelBuilder(this, root).Run(Build)),
         backgroundSprite = Room.Whole,
-        iconLevelMenu = Costume.Portrait(Room, PortraitFrame),
+        iconLevelMenu = Costume.Portrait(Room, PortraitSize, Pallor?.Apply(new Material())),
         mazeTemplate = Maze,
         unlocked = number == 1,
     };

@@ -6,6 +6,8 @@ internal sealed class Level05() : Level(5, CharacterType.Hootle)
     private static readonly Bits Feathers = Bits.Leaves(0xc98a56, 0xfff0d4);
     private static readonly Bits Grit = Bits.Crumbs(0xf4ecdf, 0xff8a55);
 
+    public override Pallor Pallor => new(0xd6d0de);
+
     protected override void Build(LevelBuilder level)
     {
         var owl = level.Animate<CharacterAnimationLevel5>();
@@ -17,7 +19,7 @@ internal sealed class Level05() : Level(5, CharacterType.Hootle)
         level.Crowbar("rubble-?")
             .DoneEach([.. level.All("mortar-?").Select(mortar => level.Play(m => m.Burst(mortar.Name, Grit).Shrink(mortar.Name)))])
             .Done(owl.PlayAnimationVibrateHead);
-        level.Foam<SprayQuest>(soot, level.Grime(0xd6d0de)).End(level.Hide("wisp-?"), level.Sound(Sounds.Giggle));
+        level.Foam<SprayQuest>(soot, level.Grime(Pallor.Rgb)).End(level.Hide("wisp-?"), level.Sound(Sounds.Giggle));
         level.Wash<SpongeQuest>(soot).End(owl.PlayAnimationHeadFix);
         level.Pencil("brow-l brow-r").Setup(level.Show("brow-?-guide"));
         level.Gripper<GlassPiece>("glasses", new PosPutGlasses())

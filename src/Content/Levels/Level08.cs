@@ -16,7 +16,7 @@ internal sealed class Level08() : Level(8, CharacterType.Pixby)
 
         level.Bat("glass").Start(level.Hide($"smash screen {Face}"), level.Show("pane-?"))
             .Start(level.Burst("smash", Bits.Crumbs(0xd9e6ff, 0x9fd8f5) with { Count = 24, Speed = 9 }))
-            .Start(level.Play(m => m.Wobble("head", 6, 0.7f, 3).After(0.5f).PopIn("spare").Sound(Sounds.Zap)));
+            .Start(level.Play(m => m.Wobble("head", 6, 0.7f, 3).After(0.3f).PopIn("spare").Sound(Sounds.Zap)));
         level.Pliers("spring-?", PlierObjectInteractType.MoveOutScreen)
             .DoneEach([.. level.All("hole-?").Select(hole => level.Play(m => m.Shrink(hole.Name, 0.6f).Sound(Sounds.Boing)))]);
         level.Gripper<BrainPieceLeve8>("brain", new PosPutBrain())
@@ -31,7 +31,7 @@ internal sealed class Level08() : Level(8, CharacterType.Pixby)
         level.OnWin(telly.PlayAnimationWin, level.Play(m => m.PopIn("keepsake")));
     }
 
-    /// <summary>A moment's expression on the little screen.</summary>
+    /// <summary>A moment's expression of the eyes inside the set.</summary>
     private static Motion SpareFace(LevelBuilder level, string look) =>
         level.Motion($"spare_{look}").Hide("spare-worried").Hide(look == "glad" ? "spare-ouch" : "spare-glad").Show($"spare-{look}")
             .After(1).Hide($"spare-{look}").Show("spare-worried");

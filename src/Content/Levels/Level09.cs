@@ -3,14 +3,15 @@ namespace Quimbly.Content;
 /// <summary>Boolie is caked in clay under a paper charm.</summary>
 internal sealed class Level09() : Level(9, CharacterType.Boolie)
 {
-    private static readonly Color Gloom = Color.Hex(0xb6bce0);
     private static readonly Bits Clay = Bits.Crumbs(0xe0732c, 0xf59a48, 0xb85420);
+
+    public override Pallor Pallor => new(0xb4d2ff, Grey: 0.35f);
 
     protected override void Build(LevelBuilder level)
     {
         var ghost = level.Animate<CharacterAnimationLevel9>();
         var drain = Grey(level);
-        level.Always(m => m.Shiver("gloom-l", 0, 9, 2, 1).Shiver("gloom-r", 0, -9, 2, 1));
+        level.Always(m => m.Shiver("gloom-l", 0, 9, 2, 1).Shiver("gloom-r", 0, -9, 2, 1).Shiver("imp-?", 5, 16, 2, 1));
         var rinse = level.Motion("watering_can").OneByOne("clay-?", 0.55f, (m, lump) => m
             .Move(lump, 0, lump == "clay-5" ? 0 : 110, 1, Ease.InQuad).Stretch(lump, 1.04f, 0.55f, 1, Ease.InQuad)
             .After(0.55f).FadeOut(lump, 0.45f).Burst(lump, Clay).Sound(Sounds.Squelch));
@@ -42,6 +43,7 @@ internal sealed class Level09() : Level(9, CharacterType.Boolie)
         level.Candles(ring).Done(flap).End(Dispel("gloom-r"));
         level.Lighter(ring)
             .Done(() => drain(0.4f + 0.08f * ring.GetNumberCandleCurrent()), () => (ring.GetNumberCandleCurrent() > 1 ? flap : sway)())
+            .DoneEach([.. level.All("imp-?").Select(imp => level.Play(m => m.PopIn(imp.Name).Burst(imp.Name, Bits.Sparkles)))])
             .End(floating.MoveCharacterDown, level.Hide("ring"));
         level.OnWin(level.Root.Add(new AddAnimation { _animationChar = level.Skeleton, _animator = Patient.Win, layerAnim = 99 }).AddAnim);
 
@@ -49,20 +51,12 @@ internal sealed class Level09() : Level(9, CharacterType.Boolie)
     }
 
     /// <summary>Drains the patient's colours, and returns the action that fades the drain to a share of 1.</summary>
-    private static Action<float> Grey(LevelBuilder level)
+    private Action<float> Grey(LevelBuilder level)
     {
-        var material = new Material();
+        var material = Pallor.Apply(new Material());
         var troubles = level.All("clay-? gloom-? charm star-clip").SelectMany(part => part.Sprites);
         foreach (var sprite in level["body"].Sprites.Except(troubles)) sprite.Material = material;
-        var drained = 0f;
-        Drain(0.85f);
-        return share => Tween.Value(level.Skeleton, drained, share, 0.5f, Drain);
-
-        void Drain(float share)
-        {
-            drained = share;
-            material.Tint = Color.Lerp(Color.White, Gloom, share);
-            material.SetFloat(Material.Greyscale, share);
-        }
+        var drained = 1f;
+        return share => Tween.Value(level.Skeleton, drained, share, 0.5f, now => Pallor.Apply(material, drained = now));
     }
 }

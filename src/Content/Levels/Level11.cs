@@ -5,6 +5,8 @@ internal sealed class Level11() : Level(11, CharacterType.Mudge)
 {
     private static readonly Bits Mud = Bits.Drops(0x8a5636, 0xa9744a);
 
+    public override Pallor Pallor => new(0xe4d8b4);
+
     protected override void Build(LevelBuilder level)
     {
         var face = level.Animate<CharacterAnimationLevel11>();
@@ -23,7 +25,7 @@ internal sealed class Level11() : Level(11, CharacterType.Mudge)
             .Setup(face.PlayAnimationIdleCrack)
             .End(level.Play(m => m.Burst("ear-plug", Mud).Shrink("ear-plug")))
             .End(face.PlayAnimationIdleHeadEarDone, level.Play(Patient.Idle, 0, loop: true));
-        level.Foam<SpongeQuest2>(mud, level.Grime(0xe4d8b4)).Done(face.MixAnimationMouthDirty);
+        level.Foam<SpongeQuest2>(mud, level.Grime(Pallor.Rgb)).Done(face.MixAnimationMouthDirty);
         level.Wash<ShowerQuest>(mud)
             .Setup(face.ChangeSkin2Eye)
             .Done(face.AnimationEyeClose)

@@ -3,17 +3,15 @@ namespace Quimbly.Content;
 /// <summary>Voltz has run down.</summary>
 internal sealed class Level13() : Level(13, CharacterType.Voltz)
 {
-    /// <summary>How grey he is until the battery is in.</summary>
-    private const float Drained = 0.7f;
-
     public override Template Maze => Mazes.Of(this, "cell");
+
+    public override Pallor Pallor => new(0xffffff, Grey: 0.6f);
 
     protected override void Build(LevelBuilder level)
     {
         var beetle = level.Animate<CharacterAnimationLevel13>();
         (beetle._eyeCrack, beetle._mouthElip) = (Patient.EyePain, level.Motion("mouth_elip").Express("awake", "open").At(0.4f));
-        var drained = level.Skeleton.BaseMaterial = new Material();
-        drained.SetFloat(Material.Greyscale, Drained);
+        var drained = level.Skeleton.BaseMaterial = Pallor.Apply(new Material());
         level.Always(m => m.Squash("spark-?", 0.3f, 0.8f, 3).Scale("gauge-low", 0, 0.05f).After(0.3f).Scale("gauge-low", 1, 0.05f));
         level.Always(m => m.OneByOne("snore-?", 0.5f, (snore, z) => snore.Hop(z, 22, 1.2f)));
 
@@ -37,7 +35,7 @@ internal sealed class Level13() : Level(13, CharacterType.Voltz)
             .After(0.7f).Unroll("cover", 0.3f).Sound(Sounds.Clamp).Hop("body", 40).Burst("gauge", Bits.Sparkles);
         level.MazeTongs<CommonPieceObject>("cell", new CommonPosPutPieceObject())
             .Done(beetle.PlayAnimationBattery)
-            .Done(() => Tween.Value(beetle, Drained, 0, 0.8f, grey => drained.SetFloat(Material.Greyscale, grey)));
+            .Done(() => Tween.Value(beetle, 1, 0, 0.8f, share => Pallor.Apply(drained, share)));
 
         level.Gripper<HeadPhonePiece>("headphones", new PosPutHeadPhone())
             .Done(level.Play(m => m.Squash("headphones", 0.05f, 0.5f, 2).Burst("bolt-?", Bits.Notes).Sound(Sounds.Ring)));

@@ -5,6 +5,8 @@ internal sealed class Level14() : Level(14, CharacterType.Crockle)
 {
     public override Template Maze => Mazes.Of(this, "eye-r");
 
+    public override Pallor Pallor => new(0xe6dde0);
+
     protected override void Build(LevelBuilder level)
     {
         var face = level.Animate<CharacterAnimationLevel14>();
@@ -12,7 +14,7 @@ internal sealed class Level14() : Level(14, CharacterType.Crockle)
         face._body_2eye = level.Rig.Skin("two_eyes", show: "eye-r", hide: "hole swarm");
         face._idleCrack = level.Motion("idle_crack").Wobble("lid", 4, 0.8f, 5);
         face._idle_Done_1Eye = Patient.Cheer;
-        var dull = level.Grime(0xe6dde0);
+        var dull = level.Grime(Pallor.Rgb);
         level.Always(m => m.Squash("wings-*", 0.25f, 2.4f, 18).Wobble("hum", 1.5f, 2.4f, 10).Squash("spurt", 0.025f, 2.4f, 6)
             .Shiver("hover-1", 14, 20, 2.4f, 2).Shiver("hover-2", 26, -10, 2.4f, 3).Shiver("hover-3", -12, 24, 2.4f, 2)
             .Shiver("peep", 5, 0, 2.4f, 1).Squash("steam-heart", 0.06f, 2.4f, 2)
@@ -46,13 +48,13 @@ internal sealed class Level14() : Level(14, CharacterType.Crockle)
 
     /// <summary>The first berry only spins a guard. The second sends the nest off with the wasps after it, all but the smallest.</summary>
     private static Act Evict(LevelBuilder level, string name) => level.Act(ItemType.Slingshot, "nest-spot", name)
-        .Express("shut", "ouch").Travel("firing-line", 0.4f)
+        .Express("shut", "ouch").Travel("firing-line", 0.3f)
         .Shoot("shot-1").Turn("wasp-1", 720, 0.8f, Ease.OutQuad).Hop("wasp-1", 90, 0.8f).Sound(Sounds.Boing).Express("awake", "open")
         .Shoot("shot-2").Burst("nest", Bits.Crumbs(0xf0c070, 0xd1923f)).Sound(Sounds.Pop).Wobble("spout", 7, 0.6f, 3).Hop("lid", 40, 0.3f)
         .Move("nest", 150, -260, 0.25f, Ease.OutQuad).After(0.25f).FlyOff("nest", 900, -420, 0.55f, 200).Sound(Sounds.Whoosh)
         .Stretch("wasp-3", -1, 1, 0.15f).After(0.1f).OneByOne("wasp-?", 0.1f, (act, wasp) => act.FlyOff(wasp, 1000, -380, 0.55f, 10))
-        .After(0.7f).PopIn("wasp-baby", 0.25f).Hop("wasp-baby", 50, 0.4f).Sound(Sounds.Squeak)
-        .After(0.55f).FlyOff("wasp-baby", 1050, -520, 0.6f, 20).Sound(Sounds.Whoosh).Smile();
+        .After(0.35f).PopIn("wasp-baby", 0.25f).Hop("wasp-baby", 50, 0.35f).Sound(Sounds.Squeak)
+        .After(0.4f).FlyOff("wasp-baby", 1050, -520, 0.5f, 20).Sound(Sounds.Whoosh).Smile();
 
     /// <summary>
     /// The mouse tosses the lid onto the spout and ducks. He comes up with a white moustache, and she toots his hat back.
@@ -67,5 +69,5 @@ internal sealed class Level14() : Level(14, CharacterType.Crockle)
         .After(0.6f).Sound(Sounds.Pop).Burst("steam", Bits.Hearts).PopIn("steam", 0.5f).Smile()
         .Move("lid", 200, -340, 0.25f, Ease.OutQuad).Turn("lid", 382, 0.45f, Ease.Linear).Scale("lid", 1, 0.45f)
         .After(0.25f).MoveTo("lid", "hat-spot", 0.2f, Ease.InQuad)
-        .After(0.2f).Sound(Sounds.Clink).Squash("mouse").Sound(Sounds.Giggle).Then(0.2f);
+        .After(0.2f).Sound(Sounds.Clink).Squash("mouse").Sound(Sounds.Giggle);
 }

@@ -8,10 +8,12 @@ internal sealed class Level16() : Level(16, CharacterType.Cindra)
     private static readonly Bits Smoke = Bits.Puffs with { Colors = [0x8d8299, 0xbdb3c8] };
     private static readonly Bits Fizz = Bits.Bubbles with { Count = 14, Speed = 7, Size = 1.5f };
 
+    public override Pallor Pallor => new(0xddd2d8);
+
     protected override void Build(LevelBuilder level)
     {
         var face = level.Animate<CharacterAnimationLevel16>();
-        var ashen = level.Grime(0xddd2d8);
+        var ashen = level.Grime(Pallor.Rgb);
         level.Always(m => m.Squash("glow-?", 0.07f, 1.2f, 2).Wobble("glow-?", 10, 1.2f, 1).Wobble("wisp", 10, 1.2f, 1)
             .Wobble("scamper", 10, 1.2f, 6));
 
@@ -97,12 +99,12 @@ internal sealed class Level16() : Level(16, CharacterType.Cindra)
     /// <summary>Another sneeze is coming, but after all that fizz it is only bubbles.</summary>
     private static Act Drink(LevelBuilder level) => level.Act(ItemType.CanWater, "lips")
         .Feed(3, Sounds.Sip, Bits.Drops(0x68c9fa, 0xcdefff) with { Count = 4 })
-        .Travel("tossed", 0.25f).Express("shut", "open").Scale("head", 1.06f, 0.9f).Scale("big-bubble", 0.2f, 0).Show("big-bubble")
+        .Travel("tossed", 0.25f).Express("shut", "open").Scale("head", 1.06f, 0.7f).Scale("big-bubble", 0.2f, 0).Show("big-bubble")
         .Sound(Sounds.Pull)
-        .Scale("big-bubble", 1.9f, 0.9f, Ease.InQuad)
-        .After(0.5f).Express("awake", "open")
-        .After(0.5f).Hide("big-bubble").Sound(Sounds.Pop).Burst("snout ear-l ear-r", Fizz).Scale("head", 1, 0.4f, Ease.OutElastic)
-        .Wobble("ear-l ear-r", 16, 0.6f, 3).Smile().After(0.2f).Sound(Sounds.Giggle).Then(0.2f);
+        .Scale("big-bubble", 1.9f, 0.7f, Ease.InQuad)
+        .After(0.35f).Express("awake", "open")
+        .After(0.4f).Hide("big-bubble").Sound(Sounds.Pop).Burst("snout ear-l ear-r", Fizz).Scale("head", 1, 0.4f, Ease.OutElastic)
+        .Wobble("ear-l ear-r", 16, 0.6f, 3).Smile().After(0.2f).Sound(Sounds.Giggle);
 
     private static T Flap<T>(T motion, float seconds, int times) where T : Motion =>
         motion.Wobble("wing-l", 14, seconds, times).Wobble("wing-r", -14, seconds, times);

@@ -7,6 +7,8 @@ internal sealed class Level18() : Level(18, CharacterType.Dumpling)
     private static readonly Bits Ink = Bits.Drops(0x6a6294, 0x484068);
     private static readonly Bits Stuffing = Bits.Puffs with { Colors = [0xfff6c9, 0xffffff], Size = 0.9f };
 
+    public override Pallor Pallor => new(0xc6d4f0);
+
     protected override void Build(LevelBuilder level)
     {
         var face = level.Animate<CharacterAnimationLevel18>();
@@ -44,15 +46,15 @@ internal sealed class Level18() : Level(18, CharacterType.Dumpling)
     }
 
     /// <summary>The dryer sees the cloud off, then overdoes it: his coat goes up like a pompom.</summary>
-    private static Act Dry(LevelBuilder level, string name) => level.Act(ItemType.Dryer, "brow", name)
+    private Act Dry(LevelBuilder level, string name) => level.Act(ItemType.Dryer, "brow", name)
         .Blow(0.7f, "cloud-route").Squash("cloud", 0.12f, 0.4f, 2).After(0.3f).FlyOff("cloud", -800, -60, 0.6f, 40).Sound(Sounds.Whoosh)
         .Blow(1.5f, "coat-route", Water).Express("pain", "open").Wobble("ear-l", 14, 1.5f, 8).Wobble("head", 2.5f, 1.5f, 6)
         .Wobble("arm-l arm-r", 8, 1.5f, 6)
         .FlyOff("sopping", -520, -80, 0.6f, 30).Shrink("puddle", 1.5f)
         .OneByOne("drip-?", 0.11f, (act, drip) => act.FlyOff(drip, -480, 40, 0.45f, 90))
-        .After(1.6f).Cue(level.Grime(0xc6d4f0).DonePlayerZone).PopIn("fluff-*", 0.25f).Sound(Sounds.Puff).Sound(Sounds.Boing)
+        .After(1.5f).Cue(level.Grime(Pallor.Rgb).DonePlayerZone).PopIn("fluff-*", 0.25f).Sound(Sounds.Puff).Sound(Sounds.Boing)
         .Burst("ear-l tail", Bits.Puffs).Express("awake", "open").Hop("body", 40, 0.3f)
-        .After(0.9f).Wobble("head", 6, 0.5f, 3).Scale("fluff-*", 0.55f, 0.45f, Ease.InBack).Sound(Sounds.Giggle).Smile()
+        .After(0.6f).Wobble("head", 6, 0.5f, 3).Scale("fluff-*", 0.55f, 0.45f, Ease.InBack).Sound(Sounds.Giggle).Smile()
         .After(0.45f).Hide("fluff-*");
 
     /// <summary>A poke sends the stowaway up to his head, where it stays; then the seam draws shut stitch by stitch.</summary>

@@ -61,20 +61,20 @@ internal sealed class Level20() : Level(20, CharacterType.Crumb)
         .Show("flung-fork").FlyOff("flung-fork", 260, -620, 0.55f, 540).Smile().Then();
 
     private static Act Pipe(LevelBuilder level, string side, string name) => level.Act(ItemType.IcingBag, $"pipe-{side}", name)
-        .Squeeze(1.5f, $"fringe-{side}", Icing).Smile().FadeOut($"bald-{side}", 1.4f)
-        .OneByOne($"curl-{side}?", 0.33f, (act, curl) => act.PopIn(curl).Sound(Sounds.Plop));
+        .Squeeze(1.3f, $"fringe-{side}", Icing).Smile().FadeOut($"bald-{side}", 1.2f)
+        .OneByOne($"curl-{side}?", 0.28f, (act, curl) => act.PopIn(curl).Sound(Sounds.Plop));
 
     /// <summary>The bag gets carried away, and Crumb eats the evidence.</summary>
     private static Act Moustache(Act act) => act.Travel("lip").Express("awake", "rest")
         .Squeeze(0.3f).PopIn("moustache").After(0.4f).Wobble("moustache", 9, 0.7f, 3).Hop("brow-l brow-r", 16, 0.5f).Sound(Sounds.Boing)
-        .Travel("pipe-r").After(0.4f).Express("awake", "open").Move("moustache", 0, 45, 0.3f).Shrink("moustache", 0.3f)
+        .Travel("pipe-r").After(0.1f).Express("awake", "open").Move("moustache", 0, 45, 0.3f).Shrink("moustache", 0.3f)
         .After(0.3f).Sound(Sounds.Chomp).Squash("head", 0.04f).Smile().Then();
 
     /// <summary>The bunch is shaken out into a string of beads, with one over for Crumb and one for the mouse.</summary>
     private static Act Necklace(LevelBuilder level, string name)
     {
         var act = level.Act(ItemType.Grape, "collar", name).Travel("shaker", 0.45f).Smile();
-        return act.Wobble(act.Hand, 16, 2, 8).OneByOne("grape-? snack share", 0.2f, (_, grape) =>
+        return act.Shake(2).OneByOne("grape-? snack share", 0.2f, (_, grape) =>
                 act.MoveTo(grape, "shaker", 0).Show(grape).Sound(Sounds.Pop).JumpTo(grape, grape, 220, 0.55f).After(0.55f)
                     .Squash(grape, 0.2f, 0.2f))
             .After(1.5f).Express("awake", "open").Hide(act.ToolPart("full")).Show(act.ToolPart("empty"))

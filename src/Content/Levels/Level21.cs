@@ -54,8 +54,8 @@ internal sealed class Level21() : Level(21, CharacterType.Brambo)
         var act = level.Act(ItemType.HairStraightener, "crown-l").Express("shut", "rest").Tug("curl-1", 0);
         Pull("l", "curl-1 curl-2").Travel("crown-r", 0.3f);
         return Pull("r", "curl-3 curl-4").Then().Smile().Wobble("head", 5, 0.7f, 1).Burst("tress-?", Bits.Sparkles).Sound(Sounds.Sparkle)
-            .After(0.5f).PopIn("rebel").Sound(Sounds.Boing).Express("awake", "open")
-            .After(0.35f).Wobble("rebel", 16, 0.5f, 3).After(0.3f).Smile();
+            .After(0.3f).PopIn("rebel").Sound(Sounds.Boing).Express("awake", "open")
+            .After(0.2f).Wobble("rebel", 16, 0.5f, 3).After(0.3f).Smile();
 
         Act Pull(string side, string curls) => act.Sweep($"comb-{side}", 0.8f, Sounds.SteamLoop, Bits.Puffs).Shrink(curls, 0.4f)
             .Stretch($"tress-{side}", 0.8f, 0.1f, 0).Show($"tress-{side}").Scale($"tress-{side}", 1, 0.8f, Ease.Linear);

@@ -12,10 +12,10 @@ internal sealed class Level29() : Level(29, CharacterType.Sprig)
 
         var weed = level.Act(ItemType.ScorpionAnimation, "stem-1", face._scorpion).Express("awake", "open")
             .Snip(2, leaves).Drop("weed-1", -120)
-            .Work(0.9f, Sounds.ClockworkLoop, route: "scuttle", shake: 10).Smile().Sound(Sounds.Giggle)
+            .Work(0.55f, Sounds.ClockworkLoop, route: "scuttle", shake: 10).Smile().Sound(Sounds.Giggle)
             .Snip(2, leaves).Hide("clock").Sound(Sounds.Puff).Drop("weed-2", 160)
             .Burst("clock", Bits.Puffs with { Count = 22, Speed = 9, Size = 0.8f, Life = 1.4f })
-            .Express("shut", "open").Stretch("head", 0.95f, 1.07f, 0.6f).After(0.7f)
+            .Express("shut", "open").Stretch("head", 0.95f, 1.07f, 0.45f).After(0.5f)
             .Scale("head", 1, 0.3f, Ease.OutElastic).Express("pain", "ouch").Sound(Sounds.Whoosh).Sound(Sounds.Toot)
             .Burst("mouth", Bits.Leaves(0x7fdc5a, 0xb4ec62) with { Speed = 9 }).Hop("hat", 170, 0.6f).Turn("hat", 360, 0.6f)
             .After(0.6f).Smile();
@@ -34,8 +34,8 @@ internal sealed class Level29() : Level(29, CharacterType.Sprig)
             .Move("worm", 0, -170, 0.35f, Ease.OutBack);
         Refit(mend, "shard-l", 290, -180, 430).After(0.05f);
         Refit(mend, "shard-r", -126, -232, -264).Hide("shard-? broken-pot glue-? worm").Show("glued-pot").Squash("glued-pot", 0.06f)
-            .After(0.3f).Sound(Sounds.Thud).Wobble("glued-pot", 2, 0.2f).After(0.25f).Sound(Sounds.Thud).Wobble("glued-pot", 2, 0.2f)
-            .After(0.35f).PopIn("lodger").Sound(Sounds.Boing).Smile().Then(0.2f);
+            .After(0.3f).Sound(Sounds.Thud).Wobble("glued-pot", 2, 0.2f)
+            .After(0.3f).PopIn("lodger").Sound(Sounds.Boing).Smile().Then();
         level.Acts<GlueAnimationQuest>((mend, face.Glue));
 
         var paint = level.Act(ItemType.PaintPotGreenAnimation, "pot-rim", face._paintPot)

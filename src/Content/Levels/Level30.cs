@@ -43,8 +43,8 @@ internal sealed class Level30() : Level(30, CharacterType.Twirl)
             .Drop("nest", 120).Wobble("flier", 16, 2.4f, 12)
             .Sweep("stroke-r", 0.6f, bits: hairs).Shrink("tangle-r", 0.6f)
             .After(0.65f).PopIn("fluff", 0.3f).Sound(Sounds.Boing).Express("awake", "open").After(0.3f).Squash("fluff", 0.04f, 0.5f, 2)
-            .After(0.2f).Sweep("stroke-top", 0.8f, bits: Bits.Sparkles).Shrink("fluff", 0.9f).Smile()
-            .After(0.7f).PopIn("rosette").Sound(Sounds.Ding).MoveTo("flier", "perch", 0.45f);
+            .After(0.2f).Sweep("stroke-top", 0.7f, bits: Bits.Sparkles).Shrink("fluff", 0.7f).Smile()
+            .After(0.6f).PopIn("rosette").Sound(Sounds.Ding).MoveTo("flier", "perch", 0.45f);
         level.Acts<CombAnimationQuest>((groom, face.Comb));
 
         level.Motion(face._idleDonePowderBox).Burst("glitter", glitter).Wobble("ear-l ear-r", 12, 0.6f, 3).Sound(Sounds.Giggle);

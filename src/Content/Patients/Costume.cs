@@ -30,15 +30,25 @@ internal sealed class Costume(Drawing patient, Drawing troubles)
         return figure;
     }
 
-    /// <summary>The patient as it arrives, in its room, for the menu.</summary>
-    public Sprite Portrait(Drawing room, Box frame)
+    /// <summary>The patient as it arrives, in its room, for the menu. It is centred, and shrunk if its troubles are too tall.</summary>
+    public Sprite Portrait(Drawing room, Vector2 size, Material? pallor)
     {
         string[] hidden = [.. HiddenNames];
-        var layers = patient.Visible([], hidden).Select(part => (Part: part, Depth: PatientDepth(part)))
-            .Concat(troubles.Visible([], hidden).Select(part => (Part: part, Depth: TroubleDepth(part))))
-            .OrderBy(layer => layer.Depth)
-            .Select(layer => Stills.Layer(layer.Part, WorryOf(layer.Part.Name)));
-        return Sprite.Compose($"{troubles.Name} portrait", frame, [(room.Whole, Matrix3x2.Identity), .. layers]);
+        var layers = patient.Visible([], hidden).Select(part => (Still: Paled(Still(part)), Depth: PatientDepth(part)))
+            .Concat(troubles.Visible([], hidden).Select(part => (Still: Still(part), Depth: TroubleDepth(part))))
+            .OrderBy(layer => layer.Depth).Select(layer => layer.Still).ToArray();
+
+        var heights = layers.SelectMany(layer => new[] { layer.Sprite.Bounds.Min, layer.Sprite.Bounds.Max }
+            .Select(corner => Vector2.Transform(corner, layer.Pose).Y)).ToArray();
+        var middle = new Vector2(0, (heights.Min() + heights.Max()) / 2);
+        var fit = Matrix3x2.CreateScale(MathF.Min(1, 0.96f * size.Y / (heights.Max() - heights.Min())), middle);
+        return Sprite.Compose($"{troubles.Name} portrait", Box.Around(middle, size),
+            [(room.Whole, Matrix3x2.Identity), .. layers.Select(layer => (layer.Sprite, layer.Pose * fit))]);
+
+        static (Sprite Sprite, Matrix3x2 Pose) Still(DrawingPart part) => Stills.Layer(part, WorryOf(part.Name));
+
+        (Sprite Sprite, Matrix3x2 Pose) Paled((Sprite Sprite, Matrix3x2 Pose) still) =>
+            pallor is null ? still : (still.Sprite.Shaded(pallor), still.Pose);
     }
 
     private static int PatientDepth(DrawingPart part) => (part.Depth + 1) * DepthGap;

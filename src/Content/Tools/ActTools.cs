@@ -9,7 +9,8 @@ internal static class ActTools
 
     /// <summary>Their drawings have a "full" part and an "empty" one.</summary>
     public static bool ComesBackEmpty(ItemType type) =>
-        type is ItemType.Grape or ItemType.MilkAnimation or ItemType.PopcornAnimation or ItemType.Milk or ItemType.IceCream;
+        type is ItemType.Grape or ItemType.MilkAnimation or ItemType.PopcornAnimation or ItemType.Milk or ItemType.IceCream
+            or ItemType.Cake;
 
     /// <summary>The way a tool points in its drawing. For all but the snacks, the place of its tip tells.</summary>
     public static float AimOf(ItemType type, Vector2 tip) => (type, tip) switch

@@ -53,6 +53,7 @@ internal static class CarryTools
         });
         FitOut(kit, tong._rub);
         kit.Fit(new TongBoxItem { _childItemTongBox = tong, _cottonObject = cotton });
+        kit.Root.Add(new Beckon(kit));
     }
 
     private static void FitOut(ToolKit kit, WoundRub rub)

@@ -38,13 +38,7 @@ internal static class PaintTools
         (body._itemType, body._centerLocalPos, body._posCheckRay) = (type, kit.Tip, kit.Tip);
         body._triggerItem = node.Add(new CircleCollider { Radius = 1.1f, Enabled = false });
         node.Add(body);
-        node.Add(new Beckon(body._triggerItem, kit.Model.AddMarker(0.78f)));
+        kit.Root.Add(new Beckon(kit));
         return node;
-    }
-
-    /// <summary>Rings an applicator while it waits in its open box.</summary>
-    private sealed class Beckon(Collider grip, ZoneInteractTutorial ring) : Component
-    {
-        protected override void OnUpdate() => ring.TurnTutorial(grip.Enabled && Transform.LocalPosition.Length() < 0.1f);
     }
 }

@@ -20,13 +20,26 @@ internal static class PathTools
         }));
     }
 
-    /// <summary>Turning over sets the saw's width to 1, so it keeps its size in the hand and grows only for the cut.</summary>
-    private static void AddSaw(ToolKit kit) => kit.Fit(new SawItem
+    /// <summary>Turning over sets the saw's width to 1, so it is its model that grows in the hand.</summary>
+    private static void AddSaw(ToolKit kit)
     {
-        _animTurnOn = kit.Rig.Motion("saw").Scale("whole", 1.6f, 0.001f).Shiver("whole", 48, 0, 0.4f, 1).Wobble("whole", 3, 0.4f, 1),
-        _animTurnOff = ToolMoves.Rest,
-        _soundItem = Sounds.RubLoop,
-        _soundDrop = Sounds.Clink,
-        _audioSource = kit.Voice,
-    })._dragScale = Vector2.One;
+        kit.Fit(new SawItem
+        {
+            _animTurnOn = kit.Rig.Motion("saw").Shiver("whole", 30, 0, 0.4f, 1).Wobble("whole", 3, 0.4f, 1),
+            _animTurnOff = ToolMoves.Rest,
+            _soundItem = Sounds.RubLoop,
+            _soundDrop = Sounds.Clink,
+            _audioSource = kit.Voice,
+        })._dragScale = Vector2.One;
+        kit.Root.Add(new GrowsInHand(kit.Model.Transform, 1.5f));
+    }
+
+    private sealed class GrowsInHand(Transform model, float size) : Component
+    {
+        protected override void OnUpdate()
+        {
+            var wanted = new Vector2(Get<ItemObject>()!.IsHeld ? size : 1);
+            model.LocalScale = Vector2.Lerp(model.LocalScale, wanted, MathX.Clamp01(12 * Time.Delta));
+        }
+    }
 }

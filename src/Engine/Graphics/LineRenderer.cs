@@ -19,6 +19,9 @@ public sealed class LineRenderer : Renderer
     /// <summary>Moves the dashes towards the end.</summary>
     public float DashOffset { get; set; }
 
+    /// <summary>Solid lines under this one, from back to front. They share its raster, so they cost nothing to draw.</summary>
+    public (Color Color, float Width)[] Bands { get; set; } = [];
+
     internal override bool IsVisible => base.IsVisible && Points.Length > 1;
 
     internal override Box LocalBounds => Sprite.Bounds;
@@ -27,7 +30,7 @@ public sealed class LineRenderer : Renderer
     {
         get
         {
-            var look = new LineLook(StartWidth, EndWidth, Loop, Dash, DashOffset, Color with { A = 1 });
+            var look = new LineLook(StartWidth, EndWidth, Loop, Dash, DashOffset, Color with { A = 1 }, Bands);
             return _sprite?.Shows(Points, look) == true ? _sprite : _sprite = new LineSprite([.. Points], look);
         }
     }

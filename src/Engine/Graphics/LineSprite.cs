@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Quimbly.Engine;
 
-internal readonly record struct LineLook(float StartWidth, float EndWidth, bool Loop, float Dash, float DashOffset, Color Color);
+internal readonly record struct LineLook(
+    float StartWidth, float EndWidth, bool Loop, float Dash, float DashOffset, Color Color, (Color Color, float Width)[] Bands);
 
 /// <summary>A line as it lies now. Being a sprite, it is rasterised once and then drawn as an image, however many dashes it has.</summary>
 internal sealed class LineSprite(Vector2[] points, LineLook look) : Sprite("line")
@@ -11,7 +12,8 @@ internal sealed class LineSprite(Vector2[] points, LineLook look) : Sprite("line
     private const float WidthStep = 0.01f;
 
     public override Box Bounds { get; } = points.Length == 0 ? default
-        : new Box(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)).Grown(MathF.Max(look.StartWidth, look.EndWidth) / 2);
+        : new Box(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max))
+            .Grown(look.Bands.Select(band => band.Width).Append(look.StartWidth).Append(look.EndWidth).Max() / 2);
 
     private int Segments => look.Loop ? points.Length : points.Length - 1;
 
@@ -19,7 +21,15 @@ internal sealed class LineSprite(Vector2[] points, LineLook look) : Sprite("line
 
     internal override void Paint(SKCanvas canvas)
     {
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, ColorF = look.Color.ToSkia() };
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
+        SKPoint[] corners = [.. points.Concat(points.Take(look.Loop ? 1 : 0)).Select(point => new SKPoint(point.X, point.Y))];
+        foreach (var (color, width) in look.Bands)
+        {
+            (paint.ColorF, paint.StrokeWidth) = (color.ToSkia(), width);
+            canvas.DrawPoints(SKPointMode.Polygon, corners, paint);
+        }
+
+        paint.ColorF = look.Color.ToSkia();
         var (dash, offset, length) = (look.Dash, look.DashOffset, 0f);
         for (var i = 0; i < Segments; i++) length += Vector2.Distance(points[i], points[(i + 1) % points.Length]);
 

@@ -36,6 +36,16 @@ internal sealed class Painter
         Canvas.SetMatrix(LocalToPixels.ToSkia());
     }
 
+    /// <summary>Drains a share of the colour, then multiplies by the tint.</summary>
+    public static SKColorFilter NewFilter(Color tint, float grey)
+    {
+        if (grey == 0) return SKColorFilter.CreateBlendMode((SKColor)tint.ToSkia(), SKBlendMode.Modulate);
+        var (r, g, b) = (Row(Vector3.UnitX) * tint.R, Row(Vector3.UnitY) * tint.G, Row(Vector3.UnitZ) * tint.B);
+        return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, tint.A, 0]);
+
+        Vector3 Row(Vector3 channel) => Vector3.Lerp(channel, Luminance, grey);
+    }
+
     /// <summary>Starts a layer over part of the canvas's present space; restoring the canvas blends it in.</summary>
     public void BeginLayer(Box area, SKBlendMode blend = SKBlendMode.SrcOver)
     {
@@ -112,11 +122,6 @@ internal sealed class Painter
             _filters.Clear();
         }
 
-        if (key.Grey == 0) return _filters[key] = SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
-        var (r, g, b) = (Row(Vector3.UnitX) * tint.R, Row(Vector3.UnitY) * tint.G, Row(Vector3.UnitZ) * tint.B);
-        return _filters[key] = SKColorFilter.CreateColorMatrix(
-            [r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0]);
-
-        Vector3 Row(Vector3 channel) => Vector3.Lerp(channel, Luminance, _grey);
+        return _filters[key] = NewFilter(tint with { A = 1 }, _grey);
     }
 }

@@ -47,6 +47,9 @@ public abstract class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>A copy that looks as this one does when drawn with the material, for composing.</summary>
+    public Sprite Shaded(Material material) => new TintedSprite(this, material.Tint, material.GetFloat(Material.Greyscale));
+
     /// <summary>A copy with the tint painted in, kept for good. It draws much faster than a sprite tinted as it is drawn.</summary>
     internal Sprite Tinted(Color tint)
     {
@@ -67,7 +70,7 @@ public abstract class Sprite
         internal override void Paint(SKCanvas canvas) => canvas.DrawImage(texture.Image, Bounds.ToSkia(), texture.Sampling);
     }
 
-    private sealed class TintedSprite(Sprite plain, Color tint) : Sprite(plain.Name)
+    private sealed class TintedSprite(Sprite plain, Color tint, float grey = 0) : Sprite(plain.Name)
     {
         public override Box Bounds => plain.Bounds;
 
@@ -75,9 +78,9 @@ public abstract class Sprite
 
         internal override void Paint(SKCanvas canvas)
         {
-            using var filter = SKColorFilter.CreateBlendMode((SKColor)tint.ToSkia(), SKBlendMode.Modulate);
+            using var filter = Painter.NewFilter(tint, grey);
             using var paint = new SKPaint { ColorFilter = filter };
-            canvas.SaveLayer(paint);
+            canvas.SaveLayer(Ink.ToSkia(), paint);
             plain.Paint(canvas);
             canvas.Restore();
         }
