@@ -25,7 +25,8 @@ internal sealed unsafe class CpuScreen : IScreen
         if (_surface is not null && _pixels->w == width && _pixels->h == height) return _surface.Canvas;
         ReleaseSurface();
         _pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        _surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), _pixels->pixels, _pixels->pitch);
+        _surface = SKSurface.Create(
+            new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), _pixels->pixels, _pixels->pitch);
         return _surface.Canvas;
     }
 

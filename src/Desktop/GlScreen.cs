@@ -24,7 +24,8 @@ internal sealed unsafe class GlScreen : IScreen
         KeepFreedMemory();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        Window = SDL_CreateWindow(title, width, height, IScreen.Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        Window = SDL_CreateWindow(
+            title, width, height, IScreen.Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (Window is null || (_context = SDL_GL_CreateContext(Window)) is null) return;
 
         // GLX answers for any name, so Skia would call EGL functions that are not there.
@@ -61,7 +62,7 @@ internal sealed unsafe class GlScreen : IScreen
         if (Window is not null) SDL_DestroyWindow(Window);
     }
 
-    /// <summary>Software GL takes and frees megabytes in a busy frame. Left alone, the C library would hand them back to the system each time.</summary>
+    /// <summary>Software GL takes and frees megabytes in a busy frame; the C library must not hand them back each time.</summary>
     private static void KeepFreedMemory()
     {
         const int trimThreshold = -1, mapThreshold = -3;
@@ -76,7 +77,8 @@ internal sealed unsafe class GlScreen : IScreen
         if (_gpu is null || (_target?.Width == width && _target.Height == height)) return _surface;
         ReleaseSurface();
         _gpu.SetResourceCacheLimit(WindowsInBudget * Math.Max(width * height, 540 * 960) * sizeof(uint));
-        _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+        _target = new GRBackendRenderTarget(
+            width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
         return _surface = SKSurface.Create(_gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 

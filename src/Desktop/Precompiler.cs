@@ -21,6 +21,7 @@ internal static class Precompiler
     {
         foreach (var type in assembly.GetTypes())
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 }

@@ -51,7 +51,8 @@ public sealed class PlaythroughTests
     /// <summary>A patch of plain colour by which a screen is known.</summary>
     private sealed record Sight(string What, Vector2 At, SKColor Color)
     {
-        public bool Matches(SKColor seen) => Math.Abs(seen.Red - Color.Red) + Math.Abs(seen.Green - Color.Green) + Math.Abs(seen.Blue - Color.Blue) < 16;
+        public bool Matches(SKColor seen) =>
+            Math.Abs(seen.Red - Color.Red) + Math.Abs(seen.Green - Color.Green) + Math.Abs(seen.Blue - Color.Blue) < 16;
     }
 
     private sealed class Rehearsal

@@ -1,6 +1,6 @@
 namespace Quimbly.Desktop.Tests;
 
-/// <summary>What this assembly does when run as a program: a red square that goes where the pointer presses, and a log of the rest.</summary>
+/// <summary>This assembly run as a program: a red square that goes where the pointer presses, and a log of the rest.</summary>
 internal sealed class ProbeApp : Component
 {
     public const string Assembly = "Quimbly.Desktop.Tests.dll";

@@ -25,7 +25,8 @@ internal sealed class RealWindow : IDisposable
 
     public RealWindow()
     {
-        _server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-fbdir", _folder, "-nolisten", "tcp", "-nocursor", "-noreset"]);
+        _server = Start("Xvfb",
+            ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-fbdir", _folder, "-nolisten", "tcp", "-nocursor", "-noreset"]);
         _server.BeginErrorReadLine();
         _display = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -37,7 +38,8 @@ internal sealed class RealWindow : IDisposable
 
     /// <summary>Starts a program from the tests' folder, with no display and no sound unless the environment gives them.</summary>
     public static Process StartApp(string assembly, params (string Name, string Value)[] environment) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly)], [("DISPLAY", ""), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "none"), .. environment]);
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly)],
+            [("DISPLAY", ""), ("WAYLAND_DISPLAY", "none"), ("SDL_AUDIO_DRIVER", "none"), .. environment]);
 
     /// <summary>Starts the app and waits for its first picture. After <see cref="Quit"/>, it starts again on the same data.</summary>
     public void Launch(string assembly = Game, params (string Name, string Value)[] environment)
@@ -56,11 +58,12 @@ internal sealed class RealWindow : IDisposable
     public void MoveTo(Vector2 world) => Xdotool(MoveCommand(world));
 
     /// <summary>Takes the pointer along a route, pressing and releasing where it says.</summary>
-    public void Trace(IReadOnlyList<(Vector2 At, bool Held)> route, float secondsPerPoint) => Xdotool(string.Join(' ', route.Select((point, i) =>
-    {
-        var button = point.Held == (i > 0 && route[i - 1].Held) ? "" : point.Held ? " mousedown 1" : " mouseup 1";
-        return $"{MoveCommand(point.At)}{button} sleep {secondsPerPoint}";
-    })));
+    public void Trace(IReadOnlyList<(Vector2 At, bool Held)> route, float secondsPerPoint) =>
+        Xdotool(string.Join(' ', route.Select((point, i) =>
+        {
+            var button = point.Held == (i > 0 && route[i - 1].Held) ? "" : point.Held ? " mousedown 1" : " mouseup 1";
+            return $"{MoveCommand(point.At)}{button} sleep {secondsPerPoint}";
+        })));
 
     public void Press() => Xdotool("mousedown 1");
 

@@ -15,7 +15,8 @@ public sealed class WindowTests
         ClickAndSee(new(3, 6));
 
         window.Resize(1100, 500);
-        window.WaitUntil(() => window.ColorAt(new(5, 0)) == SKColors.White && window.ColorAt(new(-6, 0)) != SKColors.White, "the letterbox");
+        window.WaitUntil(
+            () => window.ColorAt(new(5, 0)) == SKColors.White && window.ColorAt(new(-6, 0)) != SKColors.White, "the letterbox");
         ClickAndSee(new(-4, -8));
 
         window.Quit();

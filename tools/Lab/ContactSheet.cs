@@ -13,15 +13,17 @@ internal static class ContactSheet
         using var sheet = new Sheet(recording.Steps.Length + 1, 3, Recording.Width, CellHeight);
         for (var step = 0; step <= recording.Steps.Length && recording.Of(step) is { Length: > 0 } shots; step++)
         {
-            var seconds = $"{shots[^1].Time - shots[0].Time:0.0} s";
             (string, Recording.Shot)[] cells = step < recording.Steps.Length
-                ? [($"{step + 1}. {recording.Steps[step].GetItemType}, {seconds}", At(shots, 0.85f)), ("middle", Middle(shots)), ("end", shots[^1])]
+                ? [(Caption(step, shots), At(shots, 0.85f)), ("middle", Middle(shots)), ("end", shots[^1])]
                 : [("win", At(shots, 1.3f)), ("dance", At(shots, 3.45f)), ("completed", shots[^1])];
             foreach (var (row, (caption, shot)) in cells.Index()) sheet.Put(step, row, caption, shot.Draw);
         }
 
         sheet.Save($"level-{level.Number:00}{(rewards == RewardChoice.Skip ? "-skipped" : "")}");
         return recording.Won;
+
+        string Caption(int step, Recording.Shot[] shots) =>
+            $"{step + 1}. {recording.Steps[step].GetItemType}, {shots[^1].Time - shots[0].Time:0.0} s";
     }
 
     /// <summary>Twelve frames of one step (counted from 1), spread evenly from the first touch on.</summary>

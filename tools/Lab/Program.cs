@@ -44,6 +44,7 @@ catch (Exception exception) when (exception is FormatException or KeyNotFoundExc
     return 2;
 }
 
-static IReadOnlyList<Level> LevelsOf(string[] numbers) => numbers.Length == 0
-    ? Level.All
-    : [.. numbers.Select(int.Parse).Select(n => Level.All.FirstOrDefault(level => level.Number == n) ?? throw new KeyNotFoundException($"There is no level {n}."))];
+static IReadOnlyList<Level> LevelsOf(string[] numbers) => numbers.Length == 0 ? Level.All : [.. numbers.Select(int.Parse).Select(Numbered)];
+
+static Level Numbered(int number) =>
+    Level.All.FirstOrDefault(level => level.Number == number) ?? throw new KeyNotFoundException($"There is no level {number}.");

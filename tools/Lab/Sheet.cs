@@ -8,7 +8,8 @@ internal sealed class Sheet(int columns, int rows, int cellWidth, int cellHeight
     private const int Gap = 4;
     private const int CaptionHeight = 22;
 
-    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(columns * (cellWidth + Gap), rows * (cellHeight + CaptionHeight)));
+    private readonly SKSurface _surface =
+        SKSurface.Create(new SKImageInfo(columns * (cellWidth + Gap), rows * (cellHeight + CaptionHeight)));
     private readonly SKFont _font = new(SKFontManager.Default.MatchFamily("DejaVu Sans") ?? SKTypeface.Default, 16);
 
     /// <summary>Draws one cell; <paramref name="draw"/> gets a canvas clipped to it, with the origin at its top left.</summary>

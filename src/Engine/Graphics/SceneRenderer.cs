@@ -84,7 +84,8 @@ public static class SceneRenderer
         if (Touching is [{ Mask.IsSolid: true } solid])
         {
             Painter.Place(solid.Mask.Transform, solid.WorldToStage);
-            Painter.Canvas.ClipRect(solid.Mask.Sprite!.Ink.ToSkia(), inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
+            Painter.Canvas.ClipRect(
+                solid.Mask.Sprite!.Ink.ToSkia(), inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
             DrawPlain(item);
             return;
         }

@@ -6,8 +6,6 @@ namespace Quimbly.Engine;
 /// </summary>
 internal readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half, float Radius)
 {
-    public Box Bounds => Box.Around(Center, 2 * new Vector2(Reach(Vector2.UnitX) + Radius, Reach(Vector2.UnitY) + Radius));
-
     private Vector2 Across => new(-Axis.Y, Axis.X);
 
     public static Shape Circle(Vector2 center, float radius) => new(center, Vector2.UnitX, Vector2.Zero, radius);

@@ -21,7 +21,8 @@ public sealed class PreferencesTests : IDisposable
 
         _app.Relaunch();
 
-        Assert.Equal((-7, 1f, float.NegativeInfinity), (Preferences.GetInt("level"), Preferences.GetFloat("whole"), Preferences.GetFloat("endless")));
+        Assert.Equal((-7, 1f, float.NegativeInfinity),
+            (Preferences.GetInt("level"), Preferences.GetFloat("whole"), Preferences.GetFloat("endless")));
         Assert.Equal("línea\n2", Preferences.GetString("a \"key\""));
         Assert.Equal(5, Preferences.GetInt("whole", 5));
         Assert.False(Preferences.HasKey("gone"));

@@ -3,7 +3,8 @@ namespace Quimbly.Engine.Tests;
 public sealed class LifecycleTests : IDisposable
 {
     private readonly List<string> _calls = [];
-    private readonly TestApp _app = new(new AppDefinition("1", new SceneDefinition("First", () => { }), new SceneDefinition("Second", () => { })));
+    private readonly TestApp _app =
+        new(new AppDefinition("1", new SceneDefinition("First", () => { }), new SceneDefinition("Second", () => { })));
 
     public void Dispose() => _app.Dispose();
 
@@ -147,7 +148,8 @@ public sealed class LifecycleTests : IDisposable
     [InlineData(-0.5f, -0.5f)]
     public void Reparenting_keeps_the_world_pose(float scaleX, float scaleY)
     {
-        var parent = new SceneObject("parent") { Transform = { Position = new(3, 1), Angle = 40, LocalScale = new(scaleX, scaleY) } }.Transform;
+        var parent = new SceneObject("parent").Transform;
+        (parent.Position, parent.Angle, parent.LocalScale) = (new(3, 1), 40, new(scaleX, scaleY));
         var child = new SceneObject("child") { Transform = { Position = new(-1, 2), Angle = 15, LocalScale = new(-1, 3) } }.Transform;
         var tip = child.Object.AddChild("tip", new(1, 2)).Transform;
         var before = tip.Position;

@@ -6,7 +6,8 @@ namespace Quimbly.Harness;
 /// </summary>
 internal class Gesture
 {
-    private static readonly Type[] Kinds = [.. typeof(Gesture).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Gesture)) && !type.IsAbstract)];
+    private static readonly Type[] Kinds =
+        [.. typeof(Gesture).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Gesture)) && !type.IsAbstract)];
 
     private InteractBase? _target;
 
@@ -19,7 +20,8 @@ internal class Gesture
 
     public static Gesture For(QuestBase quest)
     {
-        var gesture = Kinds.Select(kind => (Gesture)Activator.CreateInstance(kind)!).SingleOrDefault(kind => kind.Suits(quest)) ?? new Gesture();
+        var gesture = Kinds.Select(kind => (Gesture)Activator.CreateInstance(kind)!).SingleOrDefault(kind => kind.Suits(quest))
+            ?? new Gesture();
         gesture.Quest = quest;
         return gesture;
     }

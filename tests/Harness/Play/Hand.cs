@@ -29,7 +29,8 @@ internal sealed class Hand
     public static Vector2 Rub(float radius = 0.25f) => MathX.Direction(Time.UnscaledNow * 720) * radius;
 
     /// <summary>The quest's tool, in the row or on the tray.</summary>
-    public static ItemObject? ToolFor(QuestBase quest) => Scene.FindAll<ItemObject>().FirstOrDefault(tool => tool.GetItemType == quest.GetItemType);
+    public static ItemObject? ToolFor(QuestBase quest) =>
+        Scene.FindAll<ItemObject>().FirstOrDefault(tool => tool.GetItemType == quest.GetItemType);
 
     public static bool CanReach(Vector2 point) => Reach.Contains(point);
 

@@ -198,7 +198,8 @@ internal sealed class Monkey : IDisposable
 
     /// <summary>Half the time a target, armed or not.</summary>
     private Vector2 AnySpot() =>
-        (_random.Next(2) == 0 ? AnyOf([.. Scene.FindAll<InteractBase>()])?.Transform.Position : null) ?? AnyPointIn(Box.Around(Vector2.Zero, Stage.Size));
+        (_random.Next(2) == 0 ? AnyOf([.. Scene.FindAll<InteractBase>()])?.Transform.Position : null)
+        ?? AnyPointIn(Box.Around(Vector2.Zero, Stage.Size));
 
     private Vector2 AnyPointIn(Box box) => new(Between(box.Min.X, box.Max.X), Between(box.Min.Y, box.Max.Y));
 

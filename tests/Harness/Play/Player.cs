@@ -16,7 +16,8 @@ internal sealed class Player(TestApp app)
     public static QuestBase? Quest => Patient?._questCurrent;
 
     /// <summary>The button of that name, if a press on it would reach it.</summary>
-    public static Button? Reachable(string name) => Scene.FindAll<Button>().FirstOrDefault(button => button.Object.Name == name && IsReachable(button));
+    public static Button? Reachable(string name) =>
+        Scene.FindAll<Button>().FirstOrDefault(button => button.Object.Name == name && IsReachable(button));
 
     /// <summary>Sits through the splash and answers the consent card.</summary>
     public void ReachMenu() => app.RunUntil(() => !Dismiss() && Scene.Find<LevelBox>() is not null);
@@ -51,7 +52,8 @@ internal sealed class Player(TestApp app)
     {
         Pointer.Release();
         app.Step();
-        app.RunUntil(() => Reachable(name) is not null || (Dismiss() && Reachable(name) is not null), Patience, $"the button \"{name}\" can be pressed");
+        app.RunUntil(() => Reachable(name) is not null || (Dismiss() && Reachable(name) is not null),
+            Patience, $"the button \"{name}\" can be pressed");
         app.Tap(Reachable(name)!.Transform.Position);
     }
 

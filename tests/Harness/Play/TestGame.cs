@@ -10,10 +10,14 @@ internal sealed class TestGame : IDisposable
     public TestGame(
         IReadOnlyList<Level>? levels = null, object? remote = null, int seed = 1, string? version = null, Action<TestApp>? prepare = null)
     {
-        var game = (levels is null ? Clinic.App : Clinic.With(levels)) with { Starting = () => Services = LocalServices.Install(isolated: true) };
+        var game = (levels is null ? Clinic.App : Clinic.With(levels)) with
+        {
+            Starting = () => Services = LocalServices.Install(isolated: true),
+        };
         App = new TestApp(game with { Version = version ?? game.Version }, seed, host =>
         {
-            if (remote is not null) File.WriteAllText(Path.Combine(host.DataFolder, "remote-settings.json"), JsonSerializer.Serialize(remote));
+            if (remote is not null)
+                File.WriteAllText(Path.Combine(host.DataFolder, "remote-settings.json"), JsonSerializer.Serialize(remote));
             prepare?.Invoke(host);
         });
         Player = new Player(App);
@@ -41,14 +45,14 @@ internal sealed class TestGame : IDisposable
 }
 
 /// <summary>A level for a test: a few SVG shapes laid over Pomble, and the steps that use them.</summary>
-internal sealed class FixtureLevel(string shapes, Action<LevelBuilder> build, int number = 1) : Level(number, CharacterType.Pomble)
+/// <param name="prize">The part to be won in the maze of this level's number, if the steps need one.</param>
+internal sealed class FixtureLevel(string shapes, Action<LevelBuilder> build, int number = 1, string? prize = null)
+    : Level(number, CharacterType.Pomble)
 {
-    public override Drawing Troubles { get; } = Drawing.Parse("fixture.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1920">{shapes}</svg>""");
+    public override Drawing Troubles { get; } =
+        Drawing.Parse("fixture.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1920">{shapes}</svg>""");
 
-    /// <summary>The part to be won in the maze of this level's number, if the steps need one.</summary>
-    public string? Prize { get; init; }
-
-    public override Template? Maze => Prize is null ? null : Mazes.Of(this, Prize);
+    public override Template? Maze => prize is null ? null : Mazes.Of(this, prize);
 
     protected override void Build(LevelBuilder level) => build(level);
 }

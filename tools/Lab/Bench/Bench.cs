@@ -91,7 +91,8 @@ internal static class Bench
     private static IEnumerable<double> StrokeFrames(Meter meter)
     {
         var level = new FixtureLevel(
-            """<rect id="sheet" x="140" y="350" width="800" height="1000" fill="#8a5a3c"/>""", build => build.RubAway(ItemType.TowelDraw, "sheet"));
+            """<rect id="sheet" x="140" y="350" width="800" height="1000" fill="#8a5a3c"/>""",
+            build => build.RubAway(ItemType.TowelDraw, "sheet"));
         using var game = new TestGame([level], prepare: meter.Attach);
         game.Player.Pick(level.Number);
         var (surface, painting) = (Scene.Find<PaintSurface>()!, false);
@@ -116,7 +117,8 @@ internal static class Bench
         try
         {
             while (!File.Exists(log) || !File.ReadAllText(log).Contains("Info: Drawing "))
-                if (game.WaitForExit(5) || clock.Elapsed.TotalSeconds > 60) throw new InvalidOperationException("The game showed no picture.");
+                if (game.WaitForExit(5) || clock.Elapsed.TotalSeconds > 60)
+                    throw new InvalidOperationException("The game showed no picture.");
             return clock.Elapsed.TotalMilliseconds;
         }
         finally

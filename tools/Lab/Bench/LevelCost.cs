@@ -3,7 +3,8 @@ namespace Quimbly.Lab;
 /// <summary>What one playing of a level cost.</summary>
 /// <param name="Start">From the tap to the end of the level's first drawn frame.</param>
 /// <param name="Bytes">A step's median frame, with the pointer up or dragging, whichever step allocates most.</param>
-internal sealed record LevelCost(int Number, int Frames, double Start, double Median, double Slow, double Slowest, double Logic, double Bytes)
+internal sealed record LevelCost(
+    int Number, int Frames, double Start, double Median, double Slow, double Slowest, double Logic, double Bytes)
 {
     /// <summary>Fewer frames than this are a passing moment, not a steady state.</summary>
     private const int Steady = 30;
@@ -22,10 +23,12 @@ internal sealed record LevelCost(int Number, int Frames, double Start, double Me
         var bytes = play.GroupBy(sample => (sample.StepsLeft, sample.Dragging), sample => (double)sample.Bytes)
             .Where(state => state.Count() >= Steady)
             .Max(state => state.Percentile(50));
-        return new(level.Number, play.Length, start, times.Percentile(50), times.Percentile(99), times.Max(), play.Average(sample => sample.Logic), bytes);
+        var logic = play.Average(sample => sample.Logic);
+        return new(level.Number, play.Length, start, times.Percentile(50), times.Percentile(99), times.Max(), logic, bytes);
     }
 
-    public override string ToString() => $"{Number,5}{Frames,8}{Start,10:0}{Median,11:0.00}{Slow,8:0.0}{Slowest,12:0.0}{Logic,10:0.000}{Bytes,7:0}";
+    public override string ToString() =>
+        $"{Number,5}{Frames,8}{Start,10:0}{Median,11:0.00}{Slow,8:0.0}{Slowest,12:0.0}{Logic,10:0.000}{Bytes,7:0}";
 }
 
 internal static class Statistics

@@ -40,6 +40,7 @@ internal sealed class Meter : IDisposable
         var timing = _window.Frame() ?? throw new InvalidOperationException("The window was minimised.");
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         var stepsLeft = CharacterManager.Existing?.GetCharacterObjectCurrent()?.GetListQuestChar.Count;
-        _samples.Add(new(timing.Total.TotalMilliseconds, timing.Update.TotalMilliseconds, bytes, stepsLeft, Pointer.IsHeld, Pointer.WentUp, Time.Held));
+        _samples.Add(new(
+            timing.Total.TotalMilliseconds, timing.Update.TotalMilliseconds, bytes, stepsLeft, Pointer.IsHeld, Pointer.WentUp, Time.Held));
     }
 }

@@ -3,7 +3,8 @@ namespace Quimbly.Lab;
 /// <summary>One sitting of the game with every level open, played from the menu and back to it.</summary>
 internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
 {
-    private readonly TestGame _game = new(remote: new { listIdLevelUnlock = string.Join(',', Level.All.Select(level => level.Number - 1)) }, prepare: prepare);
+    private readonly TestGame _game =
+        new(remote: new { listIdLevelUnlock = string.Join(',', Level.All.Select(level => level.Number - 1)) }, prepare: prepare);
 
     public static void Windowless(IEnumerable<Level> levels)
     {

@@ -3,7 +3,7 @@ namespace Quimbly.Content.Tests;
 public class WholeGameTests
 {
     [Fact]
-    public void AllLevelsAreWonInOneRunByNextAloneAndUseEveryQuestAndTool()
+    public void All_levels_are_won_in_one_run_by_next_alone_and_use_every_quest_and_tool()
     {
         using var game = new TestGame();
         var (quests, drivers) = (new List<QuestBase>(), new List<Type>());
@@ -24,7 +24,7 @@ public class WholeGameTests
     }
 
     [Fact]
-    public void EveryToolTypeHasATemplateOfThatTypeAndEveryToolClassIsInOne()
+    public void Every_tool_type_has_a_template_of_that_type_and_every_tool_class_is_in_one()
     {
         using var app = new TestApp();
         var (catalogue, tools) = (ToolCatalogue.Build().allItemList, new List<ItemObject>());
@@ -39,12 +39,13 @@ public class WholeGameTests
     }
 
     [Fact]
-    public void ARestlessChildFindsNoDeadEnd()
+    public void A_restless_child_finds_no_dead_end()
     {
         using var monkey = new Monkey(seed: 7);
         monkey.Run(minutes: 6);
         Assert.True(monkey.Wins > 0);
     }
 
-    private static IEnumerable<Type> ConcreteKinds<T>() => typeof(T).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract);
+    private static IEnumerable<Type> ConcreteKinds<T>() =>
+        typeof(T).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract);
 }

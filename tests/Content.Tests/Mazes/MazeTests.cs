@@ -2,14 +2,12 @@ using static Quimbly.Game.MazeGripperQuest;
 
 namespace Quimbly.Content.Tests;
 
-public class MazeTests
+public sealed class MazeTests() : StepTests<CharacterAnimationLevel1>(Shapes)
 {
     private const string Shapes = """
         <rect id="patch" display="none" x="460" y="900" width="160" height="120"/>
         <circle id="mud" cx="540" cy="1200" r="50"/>
         """;
-
-    private LevelBuilder _level = null!;
 
     /// <summary>Each row also plays one of the five drawings.</summary>
     [Theory]
@@ -18,29 +16,29 @@ public class MazeTests
     [InlineData(14, TypeMazeEnd.GripperClamp, TrayType.Normal)]
     [InlineData(19, TypeMazeEnd.GripperClamp, TrayType.Bottle)]
     [InlineData(26, TypeMazeEnd.Animation, TrayType.Normal)]
-    public void EveryEndingCountsOnceFitsThePrizeAndHandsControlBack(int number, TypeMazeEnd ending, TrayType tray)
+    public void Every_ending_counts_once_fits_the_prize_and_hands_control_back(int number, TypeMazeEnd ending, TrayType tray)
     {
-        using var game = Playing(number, ending, tray);
+        using var game = PlayingMaze(number, ending, tray);
         var quest = Player.Quest!;
         var homes = Scene.FindAll<ItemObject>().ToDictionary(tool => tool, tool => tool.Transform.Position);
         Assert.False(Hand.Controller.Enabled);
 
         game.Player.PlayStep();
-        Assert.Equal(ending != TypeMazeEnd.GripperClamp, _level["patch"].Object.Active);
+        Assert.Equal(ending != TypeMazeEnd.GripperClamp, Built["patch"].Object.Active);
         if (ending == TypeMazeEnd.GripperClamp) game.Player.PlayStep();
         game.App.Run(1);
 
         Assert.Equal(0, quest.GetNumberQuestStepCurrent);
-        Assert.True(_level["patch"].Object.Active && Hand.Controller.Enabled);
+        Assert.True(Built["patch"].Object.Active && Hand.Controller.Enabled);
         Assert.Null(Scene.Find<MazeGameplay>());
         Assert.All(homes, home => Assert.Equal(home.Value, home.Key.Transform.Position));
         game.Player.Win();
     }
 
     [Fact]
-    public void OneRunnerTravelsAtATimeWithTheVoiceOfTheIconAboveItAndIsBittenOnce()
+    public void One_runner_travels_at_a_time_with_the_voice_of_the_icon_above_it_and_is_bitten_once()
     {
-        using var game = Playing();
+        using var game = PlayingMaze();
         var maze = Open(game);
         var (runner, other) = (maze.itemMazeMoving[0], maze.itemMazeMoving[1]);
         var above = Scene.FindAll<CharacterDecorateMaze>()
@@ -63,9 +61,9 @@ public class MazeTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ATapOnAPopupOrAnAdDoesNotReachTheMaze(bool ad)
+    public void A_tap_on_a_popup_or_an_ad_does_not_reach_the_maze(bool ad)
     {
-        using var game = Playing();
+        using var game = PlayingMaze();
         var maze = Open(game);
         if (ad) Time.Held = true;
         else game.Player.Tap("settings");
@@ -75,9 +73,9 @@ public class MazeTests
     }
 
     [Fact]
-    public void AResetCancelsAMazeThatIsAboutToOpen()
+    public void A_reset_cancels_a_maze_that_is_about_to_open()
     {
-        using var game = Playing();
+        using var game = PlayingMaze();
         Assert.Null(Scene.Find<MazeGameplay>());
         CharacterManager.Instance.ResetGame();
         game.App.Run(2);
@@ -86,9 +84,9 @@ public class MazeTests
     }
 
     [Fact]
-    public void ALevelWithoutItsMazeReportsItAndOpensNothing()
+    public void A_level_without_its_maze_reports_it_and_opens_nothing()
     {
-        using var game = Playing(prize: null);
+        using var game = PlayingMaze(prize: null);
         game.App.ExpectError("maze script null");
         game.App.Run(1.2f);
         Assert.False(MazeManager.Instance._canvasMaze.Object.Active);
@@ -100,11 +98,10 @@ public class MazeTests
         return Scene.Find<MazeGameplay>()!;
     }
 
-    private TestGame Playing(
+    private TestGame PlayingMaze(
         int number = 7, TypeMazeEnd ending = TypeMazeEnd.GripperAuto, TrayType tray = TrayType.Normal, string? prize = "patch") =>
-        TestGame.Playing(new FixtureLevel(Shapes, level =>
+        TestGame.Playing(Fixture(level =>
         {
-            (_level = level).Animate<CharacterAnimationLevel1>();
             _ = ending switch
             {
                 TypeMazeEnd.GripperAuto => level.MazeAuto<CommonPieceObject>("patch", new CommonPosPutPieceObject()),
@@ -113,6 +110,5 @@ public class MazeTests
                 _ => level.MazeAct(level.Act(ItemType.GripperAnimation, "patch").Bring("patch")),
             };
             level.Towel("mud");
-        }, number)
-        { Prize = prize });
+        }, number, prize));
 }

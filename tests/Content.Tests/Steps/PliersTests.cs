@@ -1,6 +1,6 @@
 namespace Quimbly.Content.Tests;
 
-public class PliersTests
+public sealed class PliersTests() : StepTests<CharacterAnimationLevel3>(Shapes)
 {
     /// <summary>Two sticks that come out to the left, and a grip.</summary>
     private const string Shapes = """
@@ -14,7 +14,7 @@ public class PliersTests
     [Theory]
     [InlineData(PlierObjectInteractType.PutOnCup)]
     [InlineData(PlierObjectInteractType.MoveOutScreen)]
-    public void AStickOnlyComesOutAndThenHandsThePliersBack(PlierObjectInteractType exit)
+    public void A_stick_only_comes_out_and_then_hands_the_pliers_back(PlierObjectInteractType exit)
     {
         var during = 0;
         using var game = Clamped(level => level.Pliers("a b", exit).During(() => during++));
@@ -43,7 +43,7 @@ public class PliersTests
     }
 
     [Fact]
-    public void ATentacleStretchesWithThePullAndLetsGoAtFullStretch()
+    public void A_tentacle_stretches_with_the_pull_and_lets_go_at_full_stretch()
     {
         using var game = Clamped(level => level.Pull<Plier2Quest>(level.Tentacles("a")));
         var tentacle = (TentacleObject)Pliers.Clamped!;
@@ -58,7 +58,7 @@ public class PliersTests
     }
 
     [Fact]
-    public void AWireNeedsNoPullAndNeverUnlocksThePointer()
+    public void A_wire_needs_no_pull_and_never_unlocks_the_pointer()
     {
         using var game = Playing(level => level.Pull<PliersQuest>(level.Wires("plug")));
         game.Player.PlayStep(stop: () => Hand.IsLocked);
@@ -69,13 +69,7 @@ public class PliersTests
         Assert.Empty(Player.Patient!.GetListQuestChar);
     }
 
-    private static TestGame Playing(Action<LevelBuilder> steps) => TestGame.Playing(Shapes, level =>
-    {
-        level.Animate<CharacterAnimationLevel3>();
-        steps(level);
-    });
-
-    private static TestGame Clamped(Action<LevelBuilder> steps)
+    private TestGame Clamped(Action<LevelBuilder> steps)
     {
         var game = Playing(steps);
         game.Player.PlayStep(stop: () => Pliers.Clamped is not null && !Hand.IsLocked);

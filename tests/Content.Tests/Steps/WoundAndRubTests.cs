@@ -1,26 +1,23 @@
 namespace Quimbly.Content.Tests;
 
-public class WoundAndRubTests
+public sealed class WoundAndRubTests() : StepTests<CharacterAnimationLevel3>(Shapes)
 {
-    private const string Spots = """
+    private const string Shapes = """
         <circle id="a" cx="400" cy="1100" r="40"/><circle id="b" cx="560" cy="1100" r="40"/><circle id="c" cx="540" cy="500" r="40"/>
         """;
 
     [Fact]
-    public void RubbingCleansAWoundInTwoHalvesAndAStillTowelDoesNothing()
+    public void Rubbing_cleans_a_wound_in_two_halves_and_a_still_towel_does_nothing()
     {
         var (wound, events) = ((WoundObject)null!, new List<string>());
-        using var game = TestGame.Playing(Spots, level =>
-        {
-            level.Animate<CharacterAnimationLevel3>();
-            level.Towel(wound = level.Wound("a")).Start(() => events.Add("start")).Done(() => events.Add("done"));
-        });
+        using var game = Playing(level =>
+            level.Towel(wound = level.Wound("a")).Start(() => events.Add("start")).Done(() => events.Add("done")));
 
         game.Player.PlayStep(stop: () => wound._spriteWound!.Alpha < 1);
         game.App.Run(3);
         Assert.Equal(0.5f, wound._spriteWound!.Alpha);
         Assert.Equal(["start"], events);
-        Assert.DoesNotContain(Audio.Voices, voice => voice.Clip == Sounds.RubLoop);
+        Assert.False(IsSounding(Sounds.RubLoop));
 
         game.Player.PlayStep();
         wound.Treatment();
@@ -28,12 +25,11 @@ public class WoundAndRubTests
     }
 
     [Fact]
-    public void TheBottleHoldsThePointerForOnePourAndOnlyOpenWoundsAreTreated()
+    public void The_bottle_holds_the_pointer_for_one_pour_and_only_open_wounds_are_treated()
     {
         WoundObject[] wounds = [];
-        using var game = TestGame.Playing(Spots, level =>
+        using var game = Playing(level =>
         {
-            level.Animate<CharacterAnimationLevel3>();
             wounds = [level.Wound("a"), level.Wound("b"), level.Wound("c", TypeWound.Close)];
             level.Bottle(wounds);
             level.Bandage(wounds);
@@ -52,12 +48,11 @@ public class WoundAndRubTests
     }
 
     [Fact]
-    public void FoamCleansTheCoatAtItsLastPatchAndTheShowerTakesTheFoamAway()
+    public void Foam_cleans_the_coat_at_its_last_patch_and_the_shower_takes_the_foam_away()
     {
         SpriteRenderer coat = null!;
-        using var game = TestGame.Playing(Spots, level =>
+        using var game = Playing(level =>
         {
-            level.Animate<CharacterAnimationLevel3>();
             var dirt = level.Dust("a b c");
             coat = level["head"].Sprite;
             level.Foam<SprayQuest>(dirt, level.Grime(0x808080));
@@ -75,9 +70,9 @@ public class WoundAndRubTests
     }
 
     [Fact]
-    public void ASpiderFallsOnlyAfterItsLastPoint()
+    public void A_spider_falls_only_after_its_last_point()
     {
-        using var game = TestGame.Playing($"""<g id="spider" data-pivot="540 800">{Spots}</g>""", level =>
+        using var game = TestGame.Playing($"""<g id="spider" data-pivot="540 800">{Shapes}</g>""", level =>
         {
             level.Animate<CharacterAnimationLevel3>();
             level.Towel(level.Spider("spider", "a b c"));

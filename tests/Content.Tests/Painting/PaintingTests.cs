@@ -1,6 +1,6 @@
 namespace Quimbly.Content.Tests;
 
-public class PaintingTests
+public sealed class PaintingTests() : StepTests<CharacterAnimationLevel1>(Shapes)
 {
     private const string Shapes = """
         <circle id="coat" display="none" cx="540" cy="700" r="170" fill="#68c9fa"/>
@@ -20,14 +20,14 @@ public class PaintingTests
     [InlineData(ItemType.PaintBrush)]
     [InlineData(ItemType.LaserDustItem)]
     [InlineData(ItemType.TowelDraw)]
-    public void EveryBrushRubsAwayThenPaintsAndGoesHomeInSilence(ItemType tool)
+    public void Every_brush_rubs_away_then_paints_and_goes_home_in_silence(ItemType tool)
     {
         using var game = Playing(level =>
         {
             level.RubAway(tool, "creases");
             level.Paint(tool, "coat");
         });
-        var brush = Hand.ToolFor(Player.Quest!)!;
+        var brush = Tool;
         var home = brush.Transform.Position;
 
         game.Player.Win();
@@ -40,7 +40,7 @@ public class PaintingTests
     }
 
     [Fact]
-    public void DiscsAreRoundStopAtTheEdgeAndFollowTheStrokesSpacing()
+    public void Discs_are_round_stop_at_the_edge_and_follow_the_strokes_spacing()
     {
         using var app = new TestApp();
         var (node, texture) = (new SceneObject("surface"), new Texture(100, 60));
@@ -68,7 +68,7 @@ public class PaintingTests
     }
 
     [Fact]
-    public void ASurfaceWaitsForItsQuestAndReportsOnceAtTheRelease()
+    public void A_surface_waits_for_its_quest_and_reports_once_at_the_release()
     {
         using var game = Playing(level =>
         {
@@ -78,7 +78,7 @@ public class PaintingTests
         var (first, second) = (SurfaceOf(0), SurfaceOf(1));
         var untouched = second.OpenPoints.Count();
 
-        game.App.Press(Hand.ToolFor(Player.Quest!)!.GetCenterLocalPos.Position);
+        game.App.Press(Tool.GetCenterLocalPos.Position);
         game.App.DragTo(Stage.At(540, 700), 0.5f);
         game.App.Run(0.5f);
         game.App.Release();
@@ -93,10 +93,10 @@ public class PaintingTests
     }
 
     [Fact]
-    public void ABrushIsFoundUnderAColliderOfAnotherLayer()
+    public void A_brush_is_found_under_a_collider_of_another_layer()
     {
         using var game = Playing(level => level.Paint(ItemType.PaintBrush, "coat"));
-        var (surface, grip) = (SurfaceOf(0), Hand.ToolFor(Player.Quest!)!.GetCenterLocalPos.Position + new Vector2(0.1f, 0));
+        var (surface, grip) = (SurfaceOf(0), Tool.GetCenterLocalPos.Position + new Vector2(0.1f, 0));
         var untouched = surface.OpenPoints.Count();
         var cover = Player.Patient!.Object.AddChild("cover");
         cover.Transform.Position = grip;
@@ -113,7 +113,7 @@ public class PaintingTests
     [Theory]
     [InlineData(ItemType.PowderPuff)]
     [InlineData(ItemType.SpoonMask)]
-    public void ABoxDroppedInFlightStaysShut(ItemType tool)
+    public void A_box_dropped_in_flight_stays_shut(ItemType tool)
     {
         using var game = Playing(level => level.Paint(tool, "coat"));
         game.Player.PlayStep(stop: () => Hand.IsLocked);
@@ -127,7 +127,7 @@ public class PaintingTests
     [Theory]
     [InlineData(700, false)]
     [InlineData(1000, true)]
-    public void APaintedForbiddenPointSpoilsADrawing(float y, bool won)
+    public void A_painted_forbidden_point_spoils_a_drawing(float y, bool won)
     {
         using var game = Playing(level =>
         {
@@ -143,7 +143,7 @@ public class PaintingTests
     }
 
     [Fact]
-    public void APlayerWhoFaltersIsShownWhatIsLeft()
+    public void A_player_who_falters_is_shown_what_is_left()
     {
         using var game = Playing(level => level.Paint(ItemType.PaintPot, "coat"));
         var surface = SurfaceOf(0);
@@ -157,12 +157,12 @@ public class PaintingTests
     }
 
     [Fact]
-    public void ABrushLetGoOverAButtonStillPaintsWhenItIsDraggedOn()
+    public void A_brush_let_go_over_a_button_still_paints_when_it_is_dragged_on()
     {
         using var game = Playing(level => level.RubAway(ItemType.Iron, "creases"));
         var untouched = SurfaceOf(0).OpenPoints.Count();
 
-        game.App.Press(Hand.ToolFor(Player.Quest!)!.GetCenterLocalPos.Position);
+        game.App.Press(Tool.GetCenterLocalPos.Position);
         game.App.MoveTo(Player.Reachable("settings")!.Transform.Position);
         game.App.Release();
         game.App.Press(SurfaceOf(0).OpenPoints.First().Position);
@@ -172,12 +172,12 @@ public class PaintingTests
     }
 
     [Fact]
-    public void EachPatchWearsAnOutlineUntilTheBrushGetsThere()
+    public void Each_patch_wears_an_outline_until_the_brush_gets_there()
     {
         using var game = Playing(level => level.Paint(ItemType.PaintPot, "coat hem"));
         Assert.Equal(2, Scene.FindAll<LineInteractTurorial>().Count());
 
-        game.App.Press(Hand.ToolFor(Player.Quest!)!.GetCenterLocalPos.Position);
+        game.App.Press(Tool.GetCenterLocalPos.Position);
         game.App.DragTo(Stage.At(100, 1450), 0.3f);
         game.App.DragTo(Stage.At(100, 700), 0.3f);
         game.App.DragTo(Stage.At(540, 700), 0.3f);
@@ -187,11 +187,11 @@ public class PaintingTests
     }
 
     [Fact]
-    public void AnIronPutBackDuringItsDelayStaysSilent()
+    public void An_iron_put_back_during_its_delay_stays_silent()
     {
         using var game = Playing(level => level.RubAway(ItemType.Iron, "creases"));
 
-        game.App.Press(Hand.ToolFor(Player.Quest!)!.GetCenterLocalPos.Position);
+        game.App.Press(Tool.GetCenterLocalPos.Position);
         game.App.Run(0.1f);
         game.App.Release();
         game.App.Run(1);
@@ -200,14 +200,14 @@ public class PaintingTests
     }
 
     [Fact]
-    public void APencilStuckToATargetGoesHomeOnRelease()
+    public void A_pencil_stuck_to_a_target_goes_home_on_release()
     {
         using var game = Playing(level =>
         {
             level.Paint(ItemType.Pencil3d, "coat");
             level.Wound("creases")._triggerInteractBase!.Enabled = true;
         });
-        var pencil = Hand.ToolFor(Player.Quest!)!;
+        var pencil = Tool;
         var home = pencil.Transform.Position;
 
         game.App.Press(pencil.GetCenterLocalPos.Position);
@@ -222,10 +222,4 @@ public class PaintingTests
 
     private static PaintSurface SurfaceOf(int step) =>
         Scene.FindAll<PaintSurface>().Single(surface => surface.eraseQuest == Player.Patient!.GetListQuestChar[step]);
-
-    private static TestGame Playing(Action<LevelBuilder> steps) => TestGame.Playing(Shapes, level =>
-    {
-        level.Animate<CharacterAnimationLevel1>();
-        steps(level);
-    });
 }

@@ -1,6 +1,6 @@
 namespace Quimbly.Content.Tests;
 
-public sealed class ActTests
+public sealed class ActTests() : StepTests<CharacterAnimationLevel15>(Shapes)
 {
     private const string Shapes = """
         <circle id="burr-1" cx="300" cy="1000" r="40"/>
@@ -11,10 +11,6 @@ public sealed class ActTests
         <circle id="tummy" class="mark" cx="540" cy="1100" r="80"/>
         <polyline id="route" class="mark" points="440,1100 540,1140 640,1100"/>
         """;
-
-    private LevelBuilder _level = null!;
-
-    private static ItemObject Tool => Hand.ToolFor(Player.Quest!)!;
 
     [Theory]
     [InlineData(ItemType.Scissors, "from-right")]
@@ -27,8 +23,8 @@ public sealed class ActTests
             act = level.Act(type, place).Blow(0.5f).Travel("burr-1").Snip().Pluck("burr-2");
             _ = type == ItemType.Dryer ? level.Acts<DryerQuest>(act) : level.Acts<ScissorsQuest>(act);
         });
-        var (tool, copy) = (Tool, _level[act.Hand].Object);
-        var (model, handle) = (tool._modelSkeletonAndSpriteItem[0], _level[act.ToolPart("base")].Transform);
+        var (tool, copy) = (Tool, Built[act.Hand].Object);
+        var (model, handle) = (tool._modelSkeletonAndSpriteItem[0], Built[act.ToolPart("base")].Transform);
         game.App.Stepped += () => Assert.True(model.Active || copy.Active);
 
         game.Player.PlayStep(() => !model.Active);
@@ -52,7 +48,7 @@ public sealed class ActTests
 
         game.App.RunUntil(() => IsSounding(Sounds.DryerLoop));
         Assert.Equal(0.2f + act.Loops[0].Start, Time.Now - contact, 0.04f);
-        Assert.Equal(0, Vector2.Distance(_level["tummy"].Transform.Position, tool.GetPosCheckRay.Position), 0.05f);
+        Assert.Equal(0, Vector2.Distance(Built["tummy"].Transform.Position, tool.GetPosCheckRay.Position), 0.05f);
         var docked = tool.Transform.Position;
         game.App.DragTo(Vector2.Zero, 0.3f);
         game.App.Release();
@@ -78,7 +74,7 @@ public sealed class ActTests
         Assert.Equal(0, Vector2.Distance(home, tool.Transform.Position), 0.01f);
 
         game.Player.Win();
-        Assert.All(_level.All("burr-?"), burr => Assert.False(burr.Object.Active));
+        Assert.All(Built.All("burr-?"), burr => Assert.False(burr.Object.Active));
     }
 
     [Fact]
@@ -88,11 +84,11 @@ public sealed class ActTests
         var (tool, quest) = ((ItemAnimationBase)Tool, (ScissorsQuest)Player.Quest!);
         var zone = quest._listStepQuest[0].zoneItemShowAnimation;
         var parts = tool._modelSkeletonAndSpriteItem = [.. "abc".Select(name => tool.Object.AddChild($"{name}"))];
-        (zone._attachmentItemBone, zone._animationTimeSounds) = ([.. _level.All("burr-? tummy").Select(part => part.Transform)], []);
+        (zone._attachmentItemBone, zone._animationTimeSounds) = ([.. Built.All("burr-? tummy").Select(part => part.Transform)], []);
 
         tool.SetupAnimationMazeAuto(zone);
         game.App.Run(0.4f);
-        Assert.Equal(0, Vector2.Distance(parts[1].Transform.Position, _level["burr-2"].Transform.Position), 0.05f);
+        Assert.Equal(0, Vector2.Distance(parts[1].Transform.Position, Built["burr-2"].Transform.Position), 0.05f);
         Assert.Equal(0, parts[2].Transform.LocalPosition.Length(), 0.01f);
 
         game.App.Run(0.85f);
@@ -111,10 +107,24 @@ public sealed class ActTests
             quest._objectActiveQuest = level.Objects("patch");
             quest._listActionItem[0].playAnimationObject._bonusAnim = level.Motion("bonus").Shrink("burr-2", 1);
         });
-        Assert.True(_level["patch"].Object.Active);
+        Assert.True(Built["patch"].Object.Active);
 
         game.Player.PlayStep();
-        Assert.False(_level["burr-2"].Object.Active || _level["patch"].Object.Active);
+        Assert.False(Built["burr-2"].Object.Active || Built["patch"].Object.Active);
+    }
+
+    [Fact]
+    public void A_change_of_skin_leaves_the_mends_of_earlier_acts()
+    {
+        using var game = Playing(level =>
+        {
+            level.Acts<ScissorsQuest>(Cut(level, "burr-1").Show("patch"));
+            level.PlayAct(level.Act(ItemType.Knife, "burr-2").Slice().Drop("burr-2"));
+        });
+        game.Player.Win();
+
+        Built.Skeleton.SetSlotsToSetupPose();
+        Assert.Equal([false, false, true], Built.All("burr-? patch").Select(part => part.Object.Active));
     }
 
     [Fact]
@@ -124,7 +134,7 @@ public sealed class ActTests
         var tool = Tool;
         game.Player.Win();
 
-        Assert.True(_level["patch"].Object.Active);
+        Assert.True(Built["patch"].Object.Active);
         Assert.False(tool._modelSkeletonAndSpriteItem[0].Active || tool._triggerItem.Enabled);
     }
 
@@ -139,8 +149,8 @@ public sealed class ActTests
 
         game.Player.PlayStep(() =>
         {
-            foreach (var act in acts.Where(act => _level[act.Hand].Object.Active))
-                seen[act].Add(_level[act.ToolPart("full")].Transform.LocalScale.Y);
+            foreach (var act in acts.Where(act => Built[act.Hand].Object.Active))
+                seen[act].Add(Built[act.ToolPart("full")].Transform.LocalScale.Y);
             return false;
         });
         Assert.Equal([(0, 0.5f), (0.5f, 1)], seen.Values.Select(shares => (shares[0], shares.Max())).Order());
@@ -163,9 +173,9 @@ public sealed class ActTests
         game.App.Release();
         game.App.RunUntil(() => Player.Quest is DryerQuest);
 
-        Assert.True(model.Active && _level["patch"].Object.Active);
-        Assert.All(_level.All("burr-?"), burr => Assert.False(burr.Object.Active));
-        Assert.Equal(Patient.Idle, _level.Skeleton.State.GetCurrent(0)?.Animation.Name);
+        Assert.True(model.Active && Built["patch"].Object.Active);
+        Assert.All(Built.All("burr-?"), burr => Assert.False(burr.Object.Active));
+        Assert.Equal(Patient.Idle, Built.Skeleton.State.GetCurrent(0)?.Animation.Name);
     }
 
     [Fact]
@@ -180,7 +190,7 @@ public sealed class ActTests
         var model = Tool._modelSkeletonAndSpriteItem[0];
         game.Player.PlayStep(() =>
         {
-            Assert.True(model.Active || _level[act.Hand].Object.Active);
+            Assert.True(model.Active || Built[act.Hand].Object.Active);
             return false;
         });
         game.App.Run(0.2f);
@@ -196,7 +206,7 @@ public sealed class ActTests
             level.Hold<WateringCanQuest>("tummy", level.Motion("watering_can").Shrink("burr-1", 2), held: 0.5f);
             level.Acts<DryerQuest>(level.Act(ItemType.Dryer, "tummy").Blow());
         });
-        var (can, hold) = (Tool, _level.Skeleton.State.GetCurrent(0)!);
+        var (can, hold) = (Tool, Built.Skeleton.State.GetCurrent(0)!);
 
         game.Player.PlayStep(() => hold.TrackTime >= 0.6f);
         Assert.Equal(20, can.Transform.Angle, 0.01f);
@@ -211,8 +221,8 @@ public sealed class ActTests
         game.Player.PlayStep();
         Assert.Equal(1, hold.TrackTime, 0.04f);
         game.App.Run(1.1f);
-        Assert.False(_level["burr-1"].Object.Active);
-        Assert.Equal(Patient.Idle, _level.Skeleton.State.GetCurrent(0)?.Animation.Name);
+        Assert.False(Built["burr-1"].Object.Active);
+        Assert.Equal(Patient.Idle, Built.Skeleton.State.GetCurrent(0)?.Animation.Name);
     }
 
     [Fact]
@@ -242,12 +252,4 @@ public sealed class ActTests
     }
 
     private static Act Cut(LevelBuilder level, string burr) => level.Act(ItemType.Scissors, burr).Snip(1).Drop(burr);
-
-    private static bool IsSounding(AudioClip clip) => Audio.Voices.Any(voice => voice.Clip == clip);
-
-    private TestGame Playing(Action<LevelBuilder> build) => TestGame.Playing(Shapes, level =>
-    {
-        (_level = level).Animate<CharacterAnimationLevel15>();
-        build(level);
-    });
 }

@@ -1,6 +1,6 @@
 namespace Quimbly.Content.Tests;
 
-public class StampAndSpoonTests
+public sealed class StampAndSpoonTests() : StepTests<CharacterAnimationLevel1>(Shapes)
 {
     private const string Shapes = """
         <circle id="print-1" display="none" cx="400" cy="1100" r="60"/>
@@ -13,7 +13,7 @@ public class StampAndSpoonTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void EachStampCountsOnceAndHandsBack(bool hasSkeleton)
+    public void Each_stamp_counts_once_and_hands_back(bool hasSkeleton)
     {
         using var game = Playing(level => level.Stamp("print-?"));
         var (quest, stamp) = (Player.Quest!, Scene.Find<StampItem>()!);
@@ -31,7 +31,7 @@ public class StampAndSpoonTests
     }
 
     [Fact]
-    public void TheSpoonStaysLockedUntilWhatItFlickedHasRolledAway()
+    public void The_spoon_stays_locked_until_what_it_flicked_has_rolled_away()
     {
         using var game = Playing(level => level.Spoon("frog"));
         var (quest, frog) = (Player.Quest!, Scene.Find("frog")!);
@@ -45,10 +45,4 @@ public class StampAndSpoonTests
         Assert.False(Hand.IsLocked || quest.IsArmed || frog.Active);
         Assert.Equal(Stage.At(150 - 400, 0).X, frog.Transform.Position.X, 0.1f);
     }
-
-    private static TestGame Playing(Action<LevelBuilder> steps) => TestGame.Playing(Shapes, level =>
-    {
-        level.Animate<CharacterAnimationLevel1>();
-        steps(level);
-    });
 }

@@ -8,7 +8,8 @@ public sealed class ScreenFlowTests
     private static GameManager Game => GameManager.Instance;
 
     /// <summary>The menu as the player sees it: each card's number, starred while it is locked.</summary>
-    private static string Cards => string.Join(' ', Scene.FindAll<LevelBox>().Select(card => card._textLevel.Text + (card._lockIcon.Active ? "*" : "")));
+    private static string Cards =>
+        string.Join(' ', Scene.FindAll<LevelBox>().Select(card => card._textLevel.Text + (card._lockIcon.Active ? "*" : "")));
 
     [Fact]
     public void The_menu_and_Next_follow_the_remote_order_and_wrap_round()
@@ -244,7 +245,8 @@ public sealed class ScreenFlowTests
         game.App.Run(1);
 
         Assert.Equal((-1, 1f), (Game.GetLevelIndex, Time.Scale));
-        Assert.True(cards[^1]._imageBanner.Bounds.Min.Y >= GameScene.Layout["strip"].Bounds.Max.Y, "The last card is clear of the banner strip.");
+        Assert.True(cards[^1]._imageBanner.Bounds.Min.Y >= GameScene.Layout["strip"].Bounds.Max.Y,
+            "The last card is clear of the banner strip.");
     }
 
     /// <summary>The game at its menu, with so many levels of one wipe each.</summary>

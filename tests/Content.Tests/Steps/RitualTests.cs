@@ -3,7 +3,7 @@ namespace Quimbly.Content.Tests;
 public class RitualTests
 {
     [Fact]
-    public void TheChalkIsHiddenAndLockedWhileTheRingDrawsItself()
+    public void The_chalk_is_hidden_and_locked_while_the_ring_draws_itself()
     {
         using var game = TestGame.Playing(new Level09());
         game.Player.PlayStep();
@@ -21,7 +21,7 @@ public class RitualTests
     }
 
     [Fact]
-    public void TheLighterPassesOverAZoneWithNoCandle()
+    public void The_lighter_passes_over_a_zone_with_no_candle()
     {
         using var game = TestGame.Playing(new Level09());
         for (var step = 0; step < 2; step++) game.Player.PlayStep();
@@ -36,7 +36,7 @@ public class RitualTests
     }
 
     [Fact]
-    public void TheLastCandleReportsOnlyAfterTheFinale()
+    public void The_last_candle_reports_only_after_the_finale()
     {
         using var game = TestGame.Playing(new Level09());
         for (var step = 0; step < 3; step++) game.Player.PlayStep();

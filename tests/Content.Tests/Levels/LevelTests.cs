@@ -7,7 +7,7 @@ public class LevelTests
 
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void IsWonByPointerWithRewardToolsUnlockedSkippedAndOff(int number)
+    public void Is_won_by_pointer_with_reward_tools_unlocked_skipped_and_off(int number)
     {
         var level = Numbered(number);
         var hasReward = Play(level, RewardChoice.Unlock, rewardTools: true);
@@ -18,14 +18,14 @@ public class LevelTests
 
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void HasSoundData(int number)
+    public void Has_sound_data(int number)
     {
         using var game = TestGame.Playing(Numbered(number));
         Assert.Empty(LevelRules.Check(Player.Patient!, Numbered(number).Maze));
     }
 
     [Fact]
-    public void UnsoundDataIsNamedByLevelAndStep()
+    public void Unsound_data_is_named_by_level_and_step()
     {
         using var game = TestGame.Playing("""<circle id="spot" cx="540" cy="1100" r="40"/>""", level =>
         {
@@ -35,7 +35,10 @@ public class LevelTests
             level.Bottle(wound, wound);
             level.Bottle();
             level.Add(new PliersQuest { _listActionItemPliers = [new()] });
-            level.Add(new GripperQuest { _listActionItemGripper = [new() { objectInteractOnChar = wound }, new() { objectInteractOnChar = level.Wound("spot") }] });
+            level.Add(new GripperQuest
+            {
+                _listActionItemGripper = [new() { objectInteractOnChar = wound }, new() { objectInteractOnChar = level.Wound("spot") }],
+            });
             level.Add(new MazeGripperQuest { _typeMazeEnd = MazeGripperQuest.TypeMazeEnd.GripperClamp, _listActionItem = [new()] });
         });
 
@@ -45,12 +48,13 @@ public class LevelTests
             "step 5 (GripperQuest) has several tray steps", "step 6 (MazeGripperQuest) lacks its prize",
             "step 6 (MazeGripperQuest) has a maze without one prize path", "_win names no animation or skin (\"jig\")",
         ];
-        Assert.Equal(faults.Select(fault => $"Level 1: {fault}"), LevelRules.Check(Player.Patient!, new Template("maze", root => root.Add<MazeGameplay>())));
+        var emptyMaze = new Template("maze", root => root.Add<MazeGameplay>());
+        Assert.Equal(faults.Select(fault => $"Level 1: {fault}"), LevelRules.Check(Player.Patient!, emptyMaze));
     }
 
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void LeavesNothingBehindWhenLeftInTheMiddleOfAnyStep(int number)
+    public void Leaves_nothing_behind_when_left_in_the_middle_of_any_step(int number)
     {
         using var game = TestGame.Playing(Numbered(number));
         var steps = Player.Patient!.GetListQuestChar.Count;
@@ -95,5 +99,7 @@ public class LevelTests
 
     /// <summary>What shows or acts in the game scene.</summary>
     private static string[] Census() =>
-        [.. GameManager.Instance.Object.GetAllInChildren<Component>().Where(part => part.IsRunning).Select(part => part.ToString()).Order()];
+    [
+        .. GameManager.Instance.Object.GetAllInChildren<Component>().Where(part => part.IsRunning).Select(part => part.ToString()).Order(),
+    ];
 }

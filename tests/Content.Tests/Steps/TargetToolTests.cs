@@ -1,7 +1,7 @@
 namespace Quimbly.Content.Tests;
 
 /// <summary>The path tools, the removers and the needles, each played by pointer on plain targets.</summary>
-public class TargetToolTests
+public sealed class TargetToolTests() : StepTests<CharacterAnimationLevel1>(Shapes)
 {
     private const string Shapes = """
         <rect id="a" x="300" y="700" width="100" height="60"/><rect id="b" x="700" y="1100" width="100" height="60"/>
@@ -9,7 +9,7 @@ public class TargetToolTests
         <line id="a-path" class="mark" x1="300" y1="730" x2="400" y2="730"/>
         <rect id="stitch-1" display="none" x="310" y="700" width="60" height="9"/>
         <rect id="stitch-2" display="none" x="340" y="720" width="60" height="9"/>
-        <rect id="last" x="500" y="400" width="60" height="60"/>
+        <rect id="mud" x="500" y="400" width="60" height="60"/>
         """;
 
     private static readonly Dictionary<string, Func<LevelBuilder, Step>> Steps = new()
@@ -28,8 +28,6 @@ public class TargetToolTests
         ["needle"] = level => level.Needle("a", "stitch-1", level.Show("stitch-1")),
     };
 
-    private LevelBuilder _level = null!;
-
     public static TheoryData<string> StepNames => [.. Steps.Keys];
 
     [Theory]
@@ -45,11 +43,11 @@ public class TargetToolTests
     [InlineData("black syringe", 2.8f, 1)]
     [InlineData("mascara", 0.8f, 0)]
     [InlineData("needle", 1.2f, 0)]
-    public void LocksForItsTimelineFiresItsListsOnceAndGoesHome(string step, float lockSeconds, int startLists)
+    public void Locks_for_its_timeline_fires_its_lists_once_and_goes_home(string step, float lockSeconds, int startLists)
     {
         var (started, done) = (0, 0);
-        using var game = Play(level => Steps[step](level).Start(() => started++).Done(() => done++));
-        var tool = Hand.ToolFor(Player.Quest!)!;
+        using var game = PlayingOn(level => Steps[step](level).Start(() => started++).Done(() => done++));
+        var tool = Tool;
         var home = tool.Transform.Position;
 
         game.Player.PlayStep(stop: () => Hand.IsLocked);
@@ -68,11 +66,11 @@ public class TargetToolTests
 
     [Theory]
     [MemberData(nameof(StepNames))]
-    public void AResetEndsTheTimelineAndPutsTheToolBack(string step)
+    public void A_reset_ends_the_timeline_and_puts_the_tool_back(string step)
     {
         var done = 0;
-        using var game = Play(level => Steps[step](level).Done(() => done++));
-        var tool = Hand.ToolFor(Player.Quest!)!;
+        using var game = PlayingOn(level => Steps[step](level).Done(() => done++));
+        var tool = Tool;
         var home = tool.Transform.Position;
         game.Player.PlayStep(stop: () => Hand.IsLocked);
 
@@ -84,10 +82,10 @@ public class TargetToolTests
     }
 
     [Fact]
-    public void ACutOfTwoSegmentsFiresItsListsInTheFirstAndReportsAfterTheSecond()
+    public void A_cut_of_two_segments_fires_its_lists_in_the_first_and_reports_after_the_second()
     {
         List<(string List, float At)> fired = [];
-        using var game = Play(level =>
+        using var game = PlayingOn(level =>
             level.SawTooth("a").Start(() => fired.Add(("start", Time.Now))).Done(() => fired.Add(("done", Time.Now))));
         var (quest, path) = (Player.Quest!, Scene.Find<TeethSawObject>()!._pathMove);
         path[0] = path[0] with { durationFix = 1 };
@@ -102,38 +100,38 @@ public class TargetToolTests
     }
 
     [Fact]
-    public void TheVacuumHumsUntilItIsLetGoBetweenTargets()
+    public void The_vacuum_hums_until_it_is_let_go_between_targets()
     {
-        using var game = Play(level => level.Vacuum("a b"));
+        using var game = PlayingOn(level => level.Vacuum("a b"));
         game.Player.PlayStep(stop: () => Player.Quest!.GetNumberQuestStepCurrent == 1 && !Hand.IsLocked);
-        Assert.Contains(Audio.Voices, voice => voice.Clip == Sounds.VacuumLoop);
+        Assert.True(IsSounding(Sounds.VacuumLoop));
 
         game.App.Release();
         Assert.Null(Hand.Controller.ItemObject);
-        Assert.DoesNotContain(Audio.Voices, voice => voice.Clip == Sounds.VacuumLoop);
+        Assert.False(IsSounding(Sounds.VacuumLoop));
     }
 
     [Fact]
-    public void ASawDestroyedMidCutFallsSilent()
+    public void A_saw_destroyed_mid_cut_falls_silent()
     {
-        using var game = Play(Steps["tooth"]);
+        using var game = PlayingOn(level => Steps["tooth"](level));
         game.Player.PlayStep(stop: () => Hand.IsLocked);
-        Assert.Contains(Audio.Voices, voice => voice.Clip == Sounds.SawLoop);
+        Assert.True(IsSounding(Sounds.SawLoop));
 
         Hand.Controller.ItemObject!.Object.Destroy();
         game.App.Step(2);
-        Assert.DoesNotContain(Audio.Voices, voice => voice.Clip == Sounds.SawLoop);
+        Assert.False(IsSounding(Sounds.SawLoop));
     }
 
     [Theory]
     [InlineData("tooth")]
     [InlineData("horn")]
-    public void WhatIsSawnOffLandsOnTheTray(string step)
+    public void What_is_sawn_off_lands_on_the_tray(string step)
     {
-        using var game = Play(Steps[step]);
+        using var game = PlayingOn(level => Steps[step](level));
         game.Player.PlayStep();
 
-        var (piece, spot) = (_level["a"].Transform, TrayObject.Instance.GetTrayPosPutItem);
+        var (piece, spot) = (Built["a"].Transform, TrayObject.Instance.GetTrayPosPutItem);
         Assert.Same(spot, piece.Parent!.Parent);
         Assert.InRange(Vector2.Distance(piece.Position, spot.Position), 0, 0.1f);
     }
@@ -141,37 +139,29 @@ public class TargetToolTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AWeldDropsSpacedMasksWhichStayUnlessItHidesSomething(bool hidesTheCrack)
+    public void A_weld_drops_spaced_masks_which_stay_unless_it_hides_something(bool hidesTheCrack)
     {
-        using var game = Play(Steps["weld"]);
+        using var game = PlayingOn(level => Steps["weld"](level));
         var line = Scene.Find<WeldWoundLine>()!;
         if (!hidesTheCrack) line._objectturnOffAfterDone = [];
         game.Player.PlayStep();
 
         Assert.InRange(line.GetPosPutMask.Children.Count, 7, 10);
         Assert.Equal(!hidesTheCrack, line.GetPosPutMask.Object.Active);
-        Assert.True(_level["a-weld"].Object.Active);
+        Assert.True(Built["a-weld"].Object.Active);
     }
 
     [Theory]
     [InlineData("stitch-?", 2)]
     [InlineData("", 0)]
-    public void ANeedleZoneReportsAfterItsLastStitchEvenIfItHasNone(string stitches, int count)
+    public void A_needle_zone_reports_after_its_last_stitch_even_if_it_has_none(string stitches, int count)
     {
         var (pulled, pulledWhenDone) = (0, -1);
-        using var game = Play(level =>
+        using var game = PlayingOn(level =>
             level.Needle("a", stitches, [.. Enumerable.Repeat<Action>(() => pulled++, count)]).Done(() => pulledWhenDone = pulled));
         game.Player.PlayStep();
 
         Assert.Equal(count, pulledWhenDone);
         Assert.False(Hand.IsLocked);
     }
-
-    /// <summary>A towel step follows, so that the level goes on.</summary>
-    private TestGame Play(Func<LevelBuilder, Step> step) => TestGame.Playing(Shapes, level =>
-    {
-        (_level = level).Animate<CharacterAnimationLevel1>();
-        step(level);
-        level.Towel("last");
-    });
 }

@@ -1,6 +1,6 @@
 namespace Quimbly.Content.Tests;
 
-public class StrikeTests
+public sealed class StrikeTests() : StepTests<CharacterAnimationLevel8>(Shapes)
 {
     private const string Shapes = """
         <circle id="a" cx="400" cy="700" r="40"/>
@@ -15,7 +15,7 @@ public class StrikeTests
     [InlineData("a", 0.4f, 0.7f)]
     [InlineData("b", 0.4f, 0.7f)]
     [InlineData("glass", 1.4f, 2.5f)]
-    public void TheBlowLandsOnTheTargetOnTimeAndThePointerComesBack(string part, float blowAt, float freeAt)
+    public void The_blow_lands_on_the_target_on_time_and_the_pointer_comes_back(string part, float blowAt, float freeAt)
     {
         var (struck, done) = (0, 0);
         using var game = Playing(level =>
@@ -36,7 +36,7 @@ public class StrikeTests
     }
 
     [Fact]
-    public void TheHammerStaysInTheHandBetweenBlowsAndGoesHomeOnARelease()
+    public void The_hammer_stays_in_the_hand_between_blows_and_goes_home_on_a_release()
     {
         using var game = Playing(level => level.Hammer("a b"));
         game.Player.PlayStep(stop: () => Player.Quest!.GetNumberQuestStepCurrent == 1);
@@ -52,7 +52,7 @@ public class StrikeTests
     }
 
     [Fact]
-    public void AStruckToothLandsOnTheTrayAndLeavesWithIt()
+    public void A_struck_tooth_lands_on_the_tray_and_leaves_with_it()
     {
         Part tooth = null!;
         using var game = Playing(level =>
@@ -71,7 +71,7 @@ public class StrikeTests
     }
 
     [Fact]
-    public void DripsFallOneAfterAnotherAndThePotAfterThem()
+    public void Drips_fall_one_after_another_and_the_pot_after_them()
     {
         HatCrackObject pot = null!;
         using var game = Playing(level =>
@@ -93,10 +93,4 @@ public class StrikeTests
         game.App.Run(0.2f);
         Assert.True(pot.IsDestroyed);
     }
-
-    private static TestGame Playing(Action<LevelBuilder> steps) => TestGame.Playing(Shapes, level =>
-    {
-        level.Animate<CharacterAnimationLevel8>();
-        steps(level);
-    });
 }

@@ -1,7 +1,7 @@
 namespace Quimbly.Content.Tests;
 
 /// <summary>The gripper, the tongs and the tong box.</summary>
-public class CarryTests
+public sealed class CarryTests() : StepTests<CharacterAnimationLevel1>(Shapes)
 {
     private const string Shapes = """
         <rect id="hat" data-on="head" display="none" x="340" y="300" width="400" height="200"/>
@@ -14,14 +14,12 @@ public class CarryTests
         <circle id="mud" cx="540" cy="1200" r="50"/>
         """;
 
-    private LevelBuilder _level = null!;
-
     [Theory]
     [InlineData(TrayType.Normal)]
     [InlineData(TrayType.Bottle)]
-    public void TheGripperKeepsItsPieceThroughAReleaseAndLaysItExactlyInPlace(TrayType tray)
+    public void The_gripper_keeps_its_piece_through_a_release_and_lays_it_exactly_in_place(TrayType tray)
     {
-        using var game = Playing(level => level.Gripper<HeadPiece>("hat", new PosPutGlasses(), tray));
+        using var game = PlayingOn(level => level.Gripper<HeadPiece>("hat", new PosPutGlasses(), tray));
         var gripper = Scene.Find<Gripper>()!;
         var home = gripper.Transform.Position;
 
@@ -37,19 +35,19 @@ public class CarryTests
 
         var laid = copy.Bounds;
         game.App.Stepped += () => laid = copy.IsRunning ? copy.Bounds : laid;
-        Assert.False(_level["hat"].Object.Active);
+        Assert.False(Built["hat"].Object.Active);
         game.Player.PlayStep();
-        Assert.True(_level["hat"].Object.Active);
+        Assert.True(Built["hat"].Object.Active);
         Assert.False(copy.IsRunning);
-        var drawn = _level["hat"].Sprite.Bounds;
+        var drawn = Built["hat"].Sprite.Bounds;
         Assert.InRange(Vector2.Distance(laid.Min, drawn.Min) + Vector2.Distance(laid.Max, drawn.Max), 0, 0.02f);
         AssertHandedBack(game, gripper, home);
     }
 
     [Fact]
-    public void AResetDestroysTheHeldPieceAndEndsTheTimeline()
+    public void A_reset_destroys_the_held_piece_and_ends_the_timeline()
     {
-        using var game = Playing(level => level.Gripper<HeadPiece>("hat", new PosPutHeadPiece()));
+        using var game = PlayingOn(level => level.Gripper<HeadPiece>("hat", new PosPutHeadPiece()));
         var gripper = Scene.Find<Gripper>()!;
         game.Player.PlayStep(stop: () => gripper.GetPosCheckRay.Children.Count > 0);
 
@@ -60,7 +58,7 @@ public class CarryTests
     }
 
     [Fact]
-    public void TheNewestGripperObjectDestroysTheOlderOne()
+    public void The_newest_gripper_object_destroys_the_older_one()
     {
         using var app = new TestApp();
         var (older, newer) = (new SceneObject("older").Add<GripperObject>(), new SceneObject("newer").Add<GripperObject>());
@@ -70,10 +68,10 @@ public class CarryTests
     }
 
     [Fact]
-    public void TheTongsWorkABulletLooseAndTheTrayTakesItAway()
+    public void The_tongs_work_a_bullet_loose_and_the_tray_takes_it_away()
     {
         List<string> events = [];
-        using var game = Playing(level => level.Tongs("cork").Start(() => events.Add("loose")).Done(() => events.Add("dropped")));
+        using var game = PlayingOn(level => level.Tongs("cork").Start(() => events.Add("loose")).Done(() => events.Add("dropped")));
         var tongs = Scene.Find<TongsObject>()!;
         var home = tongs.Transform.Position;
 
@@ -82,29 +80,29 @@ public class CarryTests
         Assert.Empty(events);
         game.App.Run(0.4f);
         Assert.Equal(["loose"], events);
-        Assert.True(Hand.IsLocked && _level["cork-stuck"].Object.Active);
+        Assert.True(Hand.IsLocked && Built["cork-stuck"].Object.Active);
         game.App.Run(0.3f);
-        Assert.True(!Hand.IsLocked && _level["cork-whole"].Object.Active && !_level["cork-stuck"].Object.Active);
+        Assert.True(!Hand.IsLocked && Built["cork-whole"].Object.Active && !Built["cork-stuck"].Object.Active);
         Assert.Equal(-90, tongs.Transform.Angle, 1f);
 
         game.Player.PlayStep();
         Assert.Equal(["loose", "dropped"], events);
         AssertHandedBack(game, tongs, home);
-        Assert.True(_level["cork"].Object.IsDestroyed);
+        Assert.True(Built["cork"].Object.IsDestroyed);
     }
 
     [Theory]
     [InlineData(ItemType.Tongs)]
     [InlineData(ItemType.TongBox)]
-    public void TheDishComesOnlyWhenEveryWoundIsCleanAndTheToolThenGoesHome(ItemType type)
+    public void The_dish_comes_only_when_every_wound_is_clean_and_the_tool_then_goes_home(ItemType type)
     {
-        using var game = Playing(level =>
+        using var game = PlayingOn(level =>
             _ = type == ItemType.Tongs ? level.Swab(level.Wounds("cut-?")) : level.TongBox(level.Wounds("cut-?")));
-        var (quest, tool) = (Player.Quest!, Hand.ToolFor(Player.Quest!)!);
+        var (quest, tool) = (Player.Quest!, Tool);
         var home = tool.Transform.Position;
 
         game.Player.PlayStep(stop: () => Scene.Find<PosPutMedicalCotton>() is not null);
-        Assert.All(_level.All("cut-?"), cut => Assert.Equal(0, cut.Sprite.Alpha));
+        Assert.All(Built.All("cut-?"), cut => Assert.Equal(0, cut.Sprite.Alpha));
         Assert.Equal(1, quest.GetNumberQuestStepCurrent);
 
         game.Player.PlayStep();
@@ -116,9 +114,9 @@ public class CarryTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheTongBoxGoesHomeWhenItsQuestIsNoLongerCurrent(bool byRelease)
+    public void The_tong_box_goes_home_when_its_quest_is_no_longer_current(bool byRelease)
     {
-        using var game = Playing(level => level.TongBox(level.Wounds("cut-?")));
+        using var game = PlayingOn(level => level.TongBox(level.Wounds("cut-?")));
         var box = Scene.Find<TongBoxItem>()!;
         var home = box.Transform.Position;
         game.Player.PlayStep(stop: () => box.IsOpen && box.Applicator.Transform.LocalPosition.Length() > 1);
@@ -132,10 +130,10 @@ public class CarryTests
     }
 
     [Fact]
-    public void ATongBoxCaughtWhileClosingStaysInTheHand()
+    public void A_tong_box_caught_while_closing_stays_in_the_hand()
     {
-        using var game = Playing(level => level.TongBox(level.Wounds("cut-?")));
-        var box = Hand.ToolFor(Player.Quest!)!;
+        using var game = PlayingOn(level => level.TongBox(level.Wounds("cut-?")));
+        var box = Tool;
         game.Player.PlayStep(stop: () => Hand.Controller is { IsInItemControl: true, CanDragItemActive: true });
         game.App.Release();
         Player.Quest!.DoneQuest();
@@ -147,11 +145,11 @@ public class CarryTests
     }
 
     [Fact]
-    public void RubbingGathersTravelOnOneWoundAtATime()
+    public void Rubbing_gathers_travel_on_one_wound_at_a_time()
     {
-        using var game = Playing(level => level.Swab(level.Wounds("cut-?")));
+        using var game = PlayingOn(level => level.Swab(level.Wounds("cut-?")));
         var (rub, cotton) = (Scene.Find<TongsObject>()!._rub, Scene.Find<MedicalCottonObject>()!);
-        var (first, second) = (_level["cut-1"], _level["cut-2"]);
+        var (first, second) = (Built["cut-1"], Built["cut-2"]);
 
         RubAt(first, 0, 0, 0, 0.08f);
         RubAt(second, 0, 0.08f);
@@ -180,11 +178,4 @@ public class CarryTests
         Assert.Equal(home, tool.Transform.Position);
         game.Player.PlayStep();
     }
-
-    private TestGame Playing(Action<LevelBuilder> step) => TestGame.Playing(Shapes, level =>
-    {
-        (_level = level).Animate<CharacterAnimationLevel1>();
-        step(level);
-        level.Towel("mud");
-    });
 }

@@ -1,0 +1,24 @@
+namespace Quimbly.Content.Tests;
+
+/// <summary>Tests that play a few steps on plain shapes, laid over a patient whose animation class is <typeparamref name="T"/>.</summary>
+public abstract class StepTests<T>(string shapes) where T : AnimationBase, new()
+{
+    /// <summary>The tool of the step being played.</summary>
+    protected static ItemObject Tool => Hand.ToolFor(Player.Quest!)!;
+
+    /// <summary>The level being played, with its parts by name.</summary>
+    private protected LevelBuilder Built { get; private set; } = null!;
+
+    protected static bool IsSounding(AudioClip clip) => Audio.Voices.Any(voice => voice.Clip == clip);
+
+    private protected TestGame Playing(Action<LevelBuilder> steps) => TestGame.Playing(Fixture(steps));
+
+    /// <summary>The steps are followed by the wiping of the shape "mud", so that the level goes on after them.</summary>
+    private protected TestGame PlayingOn(Action<LevelBuilder> steps) => Playing(steps + (level => level.Towel("mud")));
+
+    private protected FixtureLevel Fixture(Action<LevelBuilder> steps, int number = 1, string? prize = null) => new(shapes, level =>
+    {
+        (Built = level).Animate<T>();
+        steps(level);
+    }, number, prize);
+}
