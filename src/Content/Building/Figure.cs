@@ -48,7 +48,10 @@ internal sealed class Figure(Transform root, string sortingLayer, int sortingOrd
         {
             node.Add(new SpriteRenderer
             {
-                Sprite = sprite, SortingLayer = sortingLayer, SortingOrder = sortingOrder, Depth = depth?.Invoke(drawn) ?? drawn.Depth,
+                Sprite = sprite,
+                SortingLayer = sortingLayer,
+                SortingOrder = sortingOrder,
+                Depth = depth?.Invoke(drawn) ?? drawn.Depth,
             });
         }
 

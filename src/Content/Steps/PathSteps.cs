@@ -28,7 +28,10 @@ internal static class PathSteps
                 });
                 return new StepQuestWeld
                 {
-                    woundLineObject = line, eventStartWeld = beat.Start, eventDuringWeld = beat.During, eventDoneTreatment = beat.Done,
+                    woundLineObject = line,
+                    eventStartWeld = beat.Start,
+                    eventDuringWeld = beat.During,
+                    eventDoneTreatment = beat.Done,
                 };
             }).Hurts();
         }

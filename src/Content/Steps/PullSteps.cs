@@ -21,7 +21,10 @@ internal static class PullSteps
                 AddHint(target, beat);
                 return new StepQuestPliers
                 {
-                    stickObject = target, eventStart = beat.Start, eventDuringDrag = beat.During, eventEnd = beat.Done,
+                    stickObject = target,
+                    eventStart = beat.Start,
+                    eventDuringDrag = beat.During,
+                    eventEnd = beat.Done,
                 };
             }).Hurts();
         }
@@ -36,7 +39,10 @@ internal static class PullSteps
                 AddHint(target, beat);
                 return new StepQuestCrowbar
                 {
-                    stickObject = target, eventStart = beat.Start, eventDuringDrag = beat.During, eventEnd = beat.Done,
+                    stickObject = target,
+                    eventStart = beat.Start,
+                    eventDuringDrag = beat.During,
+                    eventEnd = beat.Done,
                 };
             }).Hurts();
         }
