@@ -57,7 +57,8 @@ internal sealed class Recording : IDisposable
         var step = Player.Quest is { } quest ? Array.IndexOf(Steps, quest) : Player.Patient!._tweenWin is null ? last : Steps.Length;
         if (step != last) _spots.Clear();
         _spots.AddRange(Hand.Targets.Where(target => target.Object.GetInParents<TrayObject>() is null)
-            .Select(target => target._triggerInteractBase!.Center).Where(spot => !_spots.Exists(known => IsNear(known, spot, 0.3f))).ToArray());
+            .Select(target => target._triggerInteractBase!.Center)
+            .Where(spot => !_spots.Exists(known => IsNear(known, spot, 0.3f))).ToArray());
 
         using var recorder = new SKPictureRecorder();
         SceneRenderer.Draw(recorder.BeginRecording(new SKRect(0, 0, Width, Height)), Width, Height);

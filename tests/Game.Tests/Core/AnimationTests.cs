@@ -43,7 +43,9 @@ public sealed class AnimationTests : IDisposable
         var reports = 0;
         var zone = _patient.Add(new WateringCanZone
         {
-            _animationBase = _driver, _progressAnimation = 0.5f, _triggerInteractBase = _patient.Add<CircleCollider>(),
+            _animationBase = _driver,
+            _progressAnimation = 0.5f,
+            _triggerInteractBase = _patient.Add<CircleCollider>(),
         });
         zone.InitObjectInteractOnStartQuest(() => reports++);
         _clinic.App.Stepped += zone.HoldZone;

@@ -71,7 +71,8 @@ internal sealed class BareClinic : IDisposable
         var marker = Hidden(spot, "Marker").Add<LineInteractTurorial>();
         return spot.Add(new Spot
         {
-            _triggerInteractBase = spot.Add(new CircleCollider { Radius = 0.3f, Enabled = false }), _lineZoneInteractNew = marker,
+            _triggerInteractBase = spot.Add(new CircleCollider { Radius = 0.3f, Enabled = false }),
+            _lineZoneInteractNew = marker,
         });
     }
 
@@ -81,8 +82,13 @@ internal sealed class BareClinic : IDisposable
         tool.Add(new CircleCollider { Radius = 0.6f });
         tool.Add(new Dab
         {
-            _itemType = type, _centerLocalPos = At(tool, 0, 0), _posCheckRay = At(tool, 0.5f, 0), _radiusCheckRay = 0.3f,
-            _layerMaskInteract = LayerMask.Of("Interact"), _dragScale = new Vector2(1.2f), _durationScale = 0.5f,
+            _itemType = type,
+            _centerLocalPos = At(tool, 0, 0),
+            _posCheckRay = At(tool, 0.5f, 0),
+            _radiusCheckRay = 0.3f,
+            _layerMaskInteract = LayerMask.Of("Interact"),
+            _dragScale = new Vector2(1.2f),
+            _durationScale = 0.5f,
         });
     });
 
@@ -126,20 +132,28 @@ internal sealed class BareClinic : IDisposable
         });
         root.Add(new SoundManager
         {
-            _audioMusic = root.Add<AudioSource>(), _audioEffect = root.Add<AudioSource>(), _soundGameMix = new AudioMixer(),
+            _audioMusic = root.Add<AudioSource>(),
+            _audioEffect = root.Add<AudioSource>(),
+            _soundGameMix = new AudioMixer(),
         });
 
         var hand = Hidden(root, "Hand");
         root.Add(new TutorialManager
         {
-            _handObjectRoot = hand, _posTarget = At(hand, 0, 1), _ringClick = root.AddChild("Ring").Add<SpriteRenderer>(),
+            _handObjectRoot = hand,
+            _posTarget = At(hand, 0, 1),
+            _ringClick = root.AddChild("Ring").Add<SpriteRenderer>(),
         });
 
         var note = Hidden(root, "Note");
         root.Add(new CharNoteIcon
         {
-            _canvas = note, _iconDoneQuest = note.AddChild("Done"), _iconFalseItem = note.AddChild("Wrong"),
-            _soundSourceNote = root.Add<AudioSource>(), _soundTrueItem = NoteSound, _soundFalseItem = NoteSound,
+            _canvas = note,
+            _iconDoneQuest = note.AddChild("Done"),
+            _iconFalseItem = note.AddChild("Wrong"),
+            _soundSourceNote = root.Add<AudioSource>(),
+            _soundTrueItem = NoteSound,
+            _soundFalseItem = NoteSound,
         });
 
         var row = root.AddChild("Row", new Vector2(0, -8));
@@ -154,7 +168,9 @@ internal sealed class BareClinic : IDisposable
         {
             _controllerItem = root.Add(new ControllerItem
             {
-                _layerItem = LayerMask.Of("Item"), _layerCharacter = LayerMask.Of("Player"), _handPosition = At(root, 0, 0),
+                _layerItem = LayerMask.Of("Item"),
+                _layerCharacter = LayerMask.Of("Player"),
+                _handPosition = At(root, 0, 0),
             }),
             _characterManager = root.Add(new CharacterManager { _posPutCharacter = At(root, 0, 0) }),
             _dataManager = root.Add(new DataManager
@@ -166,9 +182,12 @@ internal sealed class BareClinic : IDisposable
             _UIMainManager = BuildUI(root.AddChild("UI")),
             _levelBoxTemplate = new("Box", box => box.Add(new LevelBox
             {
-                _buttonLevel = AddButton(box), _imageBackground = AddImage(box), _imageDemoLevel = AddImage(box),
+                _buttonLevel = AddButton(box),
+                _imageBackground = AddImage(box),
+                _imageDemoLevel = AddImage(box),
                 _imageBanner = AddImage(box),
-                _textLevel = box.AddChild("Number").Add<Label>(), _lockIcon = box.AddChild("Lock"),
+                _textLevel = box.AddChild("Number").Add<Label>(),
+                _lockIcon = box.AddChild("Lock"),
             })),
         });
     }
@@ -178,20 +197,30 @@ internal sealed class BareClinic : IDisposable
         var tray = Hidden(root, "Tray");
         root.Add(new TrayObject
         {
-            _posTurnOff = At(root, 9, -5), _posTurnOnOnly = At(root, 3, -5), _posTurnOnMulti = At(root, 4, -5),
+            _posTurnOff = At(root, 9, -5),
+            _posTurnOnOnly = At(root, 3, -5),
+            _posTurnOnMulti = At(root, 4, -5),
             _posTurnOnCenter = At(root, 0, -5),
-            _trayModel = tray, _posPutPieceOnTray = At(tray, 0, 0), _posPutStick = At(tray, 0, 0), _posPutObjectBottle = At(tray, 0, 0),
-            _cupObject = Hidden(tray, "Cup"), _bottleObject = Hidden(tray, "Bottle"), _spriteLayer = tray.Add<SpriteRenderer>(),
+            _trayModel = tray,
+            _posPutPieceOnTray = At(tray, 0, 0),
+            _posPutStick = At(tray, 0, 0),
+            _posPutObjectBottle = At(tray, 0, 0),
+            _cupObject = Hidden(tray, "Cup"),
+            _bottleObject = Hidden(tray, "Bottle"),
+            _spriteLayer = tray.Add<SpriteRenderer>(),
             _rewardItemOnTray = tray.Add(new RewardItemOnTray
             {
-                _buttonSkipItem = AddButton(tray), _iconRewardItem = Hidden(tray, "Badge"),
+                _buttonSkipItem = AddButton(tray),
+                _iconRewardItem = Hidden(tray, "Badge"),
             }),
         });
 
         var box = Hidden(root, "MedicalBox");
         root.Add(new MedicalBoxObject
         {
-            _posTurnOff = At(root, -9, -5), _posTurnOn = At(root, -3, -5), _medicalBoxModel = box,
+            _posTurnOff = At(root, -9, -5),
+            _posTurnOn = At(root, -3, -5),
+            _medicalBoxModel = box,
             _medicalCottonTemplate = new("Cotton", cotton => cotton.Add(new MedicalCottonObject
             {
                 _triggerInteractBase = cotton.Add(new CircleCollider { Enabled = false }),
@@ -207,35 +236,52 @@ internal sealed class BareClinic : IDisposable
         var (complete, settings, skip, unlock, reward) = (AddPopup(ui), AddPopup(ui), AddPopup(ui), AddPopup(ui), AddPopup(ui));
         SettingOption AddSwitch() => settings.Add(new SettingOption
         {
-            _buttonTurn = AddButton(settings), _imageButton = AddImage(settings), _leftPos = At(settings, -1, 0),
+            _buttonTurn = AddButton(settings),
+            _imageButton = AddImage(settings),
+            _leftPos = At(settings, -1, 0),
             _rightPos = At(settings, 1, 0),
         });
 
         return ui.Add(new UIMainManager
         {
-            _menuScreen = menu, _posPutBoxLevel = menu.Transform, _uiGamePlay = play, _btSetting = AddButton(play),
+            _menuScreen = menu,
+            _posPutBoxLevel = menu.Transform,
+            _uiGamePlay = play,
+            _btSetting = AddButton(play),
             _btSkipLevel = AddButton(play),
             _completeScreen = complete.Add(new CompleteScreen
             {
-                _btHome = AddButton(complete), _btnReplay = AddButton(complete), _btnNextLevel = AddButton(complete),
+                _btHome = AddButton(complete),
+                _btnReplay = AddButton(complete),
+                _btnNextLevel = AddButton(complete),
                 _imageBackground = AddImage(complete),
             }),
             _settingScreen = settings.Add(new SettingScreen
             {
-                _settingOptionSoundEffect = AddSwitch(), _settingOptionMusicBackground = AddSwitch(), _settingOptionVibrate = AddSwitch(),
-                _canvasGroup = settings.Add<CanvasGroup>(), _buttonExitSetting = AddButton(settings), _buttonHome = AddButton(settings),
+                _settingOptionSoundEffect = AddSwitch(),
+                _settingOptionMusicBackground = AddSwitch(),
+                _settingOptionVibrate = AddSwitch(),
+                _canvasGroup = settings.Add<CanvasGroup>(),
+                _buttonExitSetting = AddButton(settings),
+                _buttonHome = AddButton(settings),
             }),
             _skipLevelScreen = skip.Add(new SkipLevelScreen
             {
-                _buttonTurnOff = AddButton(skip), _buttonWatchAds = AddButton(skip), _imageIconNextLevel = AddImage(skip),
+                _buttonTurnOff = AddButton(skip),
+                _buttonWatchAds = AddButton(skip),
+                _imageIconNextLevel = AddImage(skip),
             }),
             _popUpUnlockLevel = unlock.Add(new PopUpUnlockLevel
             {
-                _buttonTurnOff = AddButton(unlock), _buttonWatchAds = AddButton(unlock), _imageIconLevelUnlock = AddImage(unlock),
+                _buttonTurnOff = AddButton(unlock),
+                _buttonWatchAds = AddButton(unlock),
+                _imageIconLevelUnlock = AddImage(unlock),
             }),
             _popUpItemReward = ui.Add(new PopUpItemReward
             {
-                _popUpContent = reward, _buttonSkipItem = AddButton(reward), _buttonUnlock = AddButton(reward),
+                _popUpContent = reward,
+                _buttonSkipItem = AddButton(reward),
+                _buttonUnlock = AddButton(reward),
             }),
         });
     }
@@ -246,11 +292,15 @@ internal sealed class BareClinic : IDisposable
         patient.Add(new BoxCollider { Size = new Vector2(8, 6) });
         var quests = _steps.Select((step, index) => patient.Add(new SpotQuest
         {
-            _itemType = step.Type, _itemReward = step.Reward, Spot = AddSpot(patient.AddChild("Spot", new Vector2(2 * index - 3, 1))),
+            _itemType = step.Type,
+            _itemReward = step.Reward,
+            Spot = AddSpot(patient.AddChild("Spot", new Vector2(2 * index - 3, 1))),
         }));
         patient.Add(new CharacterObject
         {
-            _questsList = [.. quests], _audioSourceChar = patient.Add<AudioSource>(), _soundWin = new AudioClip("win", 1),
+            _questsList = [.. quests],
+            _audioSourceChar = patient.Add<AudioSource>(),
+            _soundWin = new AudioClip("win", 1),
         });
     }
 }
