@@ -3,6 +3,9 @@ namespace Quimbly.Content;
 /// <summary>Gives targets what they all have: the tag and layer that tools look for, a trigger and a pulsing marker.</summary>
 internal static class Targets
 {
+    public const float SmallestTrigger = SmallestRadius * TriggerShare;
+
+    private const float TriggerShare = 0.8f;
     private const float SmallestRadius = 0.62f;
     private const float LargestRadius = 2.6f;
     private const float DashWidth = 0.13f;
@@ -31,7 +34,7 @@ internal static class Targets
     public static T AddTarget<T>(this SceneObject node, T target, float radius, Vector2 middle = default) where T : InteractBase
     {
         (node.Layer, node.Tag) = (Layers.Interact, TagInfor.GetTagInteract);
-        target._triggerInteractBase = node.Add(new CircleCollider { Radius = radius * 0.8f, Offset = middle, Enabled = false });
+        target._triggerInteractBase = node.Add(new CircleCollider { Radius = radius * TriggerShare, Offset = middle, Enabled = false });
         target._lineZoneInteractNew = node.AddMarker(radius, middle);
         return node.Add(target);
     }

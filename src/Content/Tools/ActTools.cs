@@ -129,7 +129,7 @@ internal static class ActTools
             {
                 _animationTurnOn = ToolMoves.Work,
                 _animationTurnOff = ToolMoves.Rest,
-                _radiusCheck = 0.3f,
+                _radiusCheck = MathF.Max(0.3f, kit.LeastReach),
                 objRenderer = kit.Model,
 
                 // It replaces the tool's first sprite, so "full" is the whole tool and comes first in the drawing.

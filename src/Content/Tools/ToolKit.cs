@@ -47,16 +47,21 @@ internal sealed class ToolKit
 
     public AudioSource Voice => Rig.Voice;
 
+    /// <summary>The least probe radius with which a finger in the middle of any ring is a hit, though the tip hangs beside it.</summary>
+    public float LeastReach =>
+        (ItemObject.OffsetFromFinger(Centre, new Vector2(DragScale)) + Tip.LocalPosition * DragScale).Length() - Targets.SmallestTrigger + 0.05f;
+
     public static Drawing DrawingOf(ItemType type) => Art.Load("Tools", type);
 
     /// <summary>A tool that swings about its handle has an "origin" marker there.</summary>
     public static Vector2 OriginOf(Drawing drawing) => drawing.Find("origin")?.Pivot ?? new(0, drawing["tip"].Pivot.Y);
 
     /// <summary>Adds the tool component, with the fields that all tools share filled in.</summary>
-    /// <param name="reach">The radius of its probe.</param>
+    /// <param name="reach">The radius of its probe, unless <see cref="LeastReach"/> is more.</param>
     public T Fit<T>(T tool, float reach = 0.3f) where T : ItemObject
     {
         tool._itemType = _type;
+        reach = MathF.Max(reach, LeastReach);
         (tool._centerLocalPos, tool._posCheckRay, tool._radiusCheckRay, tool._layerMaskInteract) = (Centre, Tip, reach, Layers.Targets);
         (tool._skeleton, tool._modelSkeletonAndSpriteItem, tool._dragScale) = ([Rig.Skeleton], [Model], new Vector2(DragScale));
         return Root.Add(tool);

@@ -140,7 +140,7 @@ public class ItemObject : Component, IInitAction
     /// <summary>Moves an object one frame's worth towards where the tool hangs under a finger at the given point.</summary>
     public virtual void SmoothMoveHand(Transform objectMoveSmooth, Vector2 targetPoint, float smoothSpeed)
     {
-        var goal = targetPoint - _centerLocalPos.LocalPosition / 2 + _ofsetDragItems * Transform.LocalScale;
+        var goal = targetPoint + OffsetFromFinger(_centerLocalPos, Transform.LocalScale);
         objectMoveSmooth.Position = MathX.SmoothDamp(objectMoveSmooth.Position, goal, ref velocity, smoothSpeed, Time.Delta);
     }
 
@@ -198,6 +198,9 @@ public class ItemObject : Component, IInitAction
     public void AddSortingLayerActive() => SortParts(_layerIndexTouch);
 
     public void ResetSortingLayerDeactive() => SortParts(0);
+
+    /// <summary>Where the origin of a held tool hangs.</summary>
+    internal static Vector2 OffsetFromFinger(Transform centre, Vector2 scale) => _ofsetDragItems * scale - centre.LocalPosition / 2;
 
     /// <summary>Takes the pointer away from the player, for a timeline.</summary>
     protected internal void LockControl()

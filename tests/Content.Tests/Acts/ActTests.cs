@@ -37,6 +37,24 @@ public sealed class ActTests() : StepTests<CharacterAnimationLevel15>(Shapes)
         Assert.False(copy.Active);
     }
 
+    [Theory]
+    [InlineData(ItemType.Milk)]
+    [InlineData(ItemType.WateringCan2)]
+    public void AToolWhoseTipHangsFarFromTheFingerWorksWithTheFingerInTheMiddleOfASmallRing(ItemType type)
+    {
+        using var game = TestGame.Playing("""<circle id="spot" class="mark" cx="540" cy="1000" r="20"/>""", level =>
+        {
+            level.Animate<CharacterAnimationLevel3>();
+            level.PlayAct(level.Act(type, "spot").Smile());
+        });
+        game.App.Run(1);
+        game.App.Press(Hand.ToolFor(Player.Quest!)!.GetCenterLocalPos.Position);
+        game.App.DragTo(Stage.At(540, 1400), 0.5f);
+        game.App.DragTo(Stage.At(540, 1000), 0.5f);
+
+        game.App.RunUntil(() => Player.Patient!.GetListQuestChar.Count == 0);
+    }
+
     [Fact]
     public void The_timeline_ignores_the_pointer_loops_its_sound_and_reports_after_the_act()
     {
