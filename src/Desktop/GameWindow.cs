@@ -33,7 +33,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoWindowException">There is no display.</exception>
     public GameWindow(string title, (int Width, int Height)? size = null)
     {
-        Precompiler.Start();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (LacksWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
@@ -116,10 +115,11 @@ public sealed unsafe class GameWindow : IDisposable
         _lastFrame = Stopwatch.GetTimestamp();
     }
 
-    /// <summary>A sound server can be slow to answer, so the first picture does not wait for it.</summary>
+    /// <summary>What the first picture does not wait for; a sound server can be slow to answer.</summary>
     private void AfterFirstPicture()
     {
         Log.Info($"Drawing {(UsesGl ? "with GL" : "on the CPU")} under {SDL_GetCurrentVideoDriver()}.");
+        Precompiler.Start();
         _audio = new AudioDevice();
     }
 

@@ -21,7 +21,6 @@ internal static class SplashContent
 
     private static void Build()
     {
-        Art.ReadAhead();
         var root = new SceneObject("Splash");
         var splash = root.Add<SplashScene>();
         var drawing = Art.Load("Screens/splash");
@@ -34,6 +33,7 @@ internal static class SplashContent
         AddPatient(splash, "Cast/puddle", Stage.At(205, 1620), scale: 0.36f, order: 1, firstHop: 0.5f);
         AddPatient(splash, "Cast/cindra", Stage.At(868, 1620), scale: 0.38f, order: 2, firstHop: 0.9f);
         AddPatient(splash, "Cast/pomble", Stage.At(530, 1690), scale: 0.5f, order: 3, firstHop: 0.7f);
+        Art.ReadAhead();
 
         IEnumerable<Transform> Named(string prefix) =>
             drawing.Parts.Where(part => part.Name.StartsWith(prefix, StringComparison.Ordinal)).Select(part => parts[part.Name]);

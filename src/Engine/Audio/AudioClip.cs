@@ -5,7 +5,10 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<float[]>> _samples = new(() => Task.Run(render));
+    /// <summary>What a level of 1 is in <see cref="Samples"/>.</summary>
+    public const float FullScale = 1 << 15;
+
+    private readonly Lazy<Task<short[]>> _samples = new(() => Task.Run(() => Array.ConvertAll(render(), ToSixteenBits)));
 
     /// <summary>A silence of that length.</summary>
     public AudioClip(string name, float length) : this(name, length, () => new float[(int)(length * SampleRate)]) { }
@@ -15,7 +18,13 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
     /// <summary>In seconds.</summary>
     public float Length => length;
 
-    public Task<float[]> Samples => _samples.Value;
+    /// <summary>Kept for good, and so in sixteen bits.</summary>
+    public Task<short[]> Samples => _samples.Value;
+
+    /// <summary>Makes the samples anew, as levels within ±1.</summary>
+    public float[] Render() => render();
 
     public override string ToString() => name;
+
+    private static short ToSixteenBits(float level) => short.CreateSaturating(MathF.Round(level * FullScale));
 }

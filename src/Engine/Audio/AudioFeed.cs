@@ -49,7 +49,7 @@ public sealed class AudioFeed
         MathF.Abs(sample) <= Knee ? sample
         : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
 
-    private sealed class Channel(Task<float[]> clip, float gain)
+    private sealed class Channel(Task<short[]> clip, float gain)
     {
         private int _position;
         private float _gain = gain;
@@ -81,7 +81,7 @@ public sealed class AudioFeed
                 if (IsOver || (held && _gain == 0)) return;
                 _gain += Math.Clamp((fading ? 0 : Goal) - _gain, -Glide, Glide);
                 if (endsAbruptly) _gain = MathF.Min(_gain, (samples.Length - _position) * Glide);
-                sample += samples[_position++] * _gain;
+                sample += samples[_position++] / AudioClip.FullScale * _gain;
             }
         }
     }

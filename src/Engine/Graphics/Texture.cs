@@ -41,7 +41,10 @@ public sealed class Texture(int width, int height)
     public void Clear() => Pixels.Clear();
 
     /// <summary>Cheap to call often: the pixels are only uploaded when they are next drawn.</summary>
-    public void Apply()
+    public void Apply() => Release();
+
+    /// <summary>Frees the copy of the pixels that was made for drawing, which the collector would be slow to do.</summary>
+    public void Release()
     {
         _image?.Dispose();
         _image = null;

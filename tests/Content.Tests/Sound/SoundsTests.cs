@@ -3,14 +3,14 @@ namespace Quimbly.Content.Tests;
 public sealed class SoundsTests
 {
     [Fact]
-    public async Task Every_sound_is_audible_unclipped_and_without_a_click_where_its_end_meets_its_start()
+    public void Every_sound_is_audible_unclipped_and_without_a_click_where_its_end_meets_its_start()
     {
         var clips = typeof(Sounds).GetProperties().Select(property => property.GetValue(null)).OfType<AudioClip>()
             .Concat(Enum.GetValues<CharacterType>().Select(Sounds.Voice));
 
-        await Assert.AllAsync(clips, async clip =>
+        Assert.All(clips, clip =>
         {
-            var samples = await clip.Samples;
+            var samples = clip.Render();
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.7f);
             Assert.True(samples.All(float.IsFinite));
 

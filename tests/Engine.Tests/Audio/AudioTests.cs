@@ -113,9 +113,9 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public async Task A_synthesised_loop_is_in_tune_and_has_no_seam()
+    public void A_synthesised_loop_is_in_tune_and_has_no_seam()
     {
-        var samples = await Synth.Loop(1, s => s.Drone([Synth.Note("C#4")]).LowPass(400)).Samples;
+        var samples = Synth.Loop(1, s => s.Drone([Synth.Note("C#4")]).LowPass(400)).Render();
 
         float[] round = [.. samples, samples[0]];
         Assert.Equal(277, round.Zip(round[1..]).Count(pair => pair.First < 0 && pair.Second >= 0));

@@ -87,12 +87,12 @@ internal static class Bench
         return meter.Record(() => app.Step(2000)).Select(sample => sample.Total);
     }
 
-    /// <summary>The towel wipes a sheet larger than a patient, to and fro, crossing it in a sixth of a second.</summary>
+    /// <summary>A brush wider than any level's wipes a sheet larger than a patient, crossing it in a sixth of a second.</summary>
     private static IEnumerable<double> StrokeFrames(Meter meter)
     {
         var level = new FixtureLevel(
             """<rect id="sheet" x="140" y="350" width="800" height="1000" fill="#8a5a3c"/>""",
-            build => build.RubAway(ItemType.TowelDraw, "sheet"));
+            build => build.RubAway(ItemType.TowelDraw, "sheet", radius: 100));
         using var game = new TestGame([level], prepare: meter.Attach);
         game.Player.Pick(level.Number);
         var (surface, painting) = (Scene.Find<PaintSurface>()!, false);

@@ -12,7 +12,7 @@ public sealed class EraseLevel : PaintSurface
 
     private readonly List<int> listIDTriggerWin = [];
     private List<Vector2> listPixelTriggerWin = [];
-    private Texture texture_Erase = null!;
+    private Texture? texture_Erase;
 
     public override bool IsCovered => listIDTriggerWin.Count >= listTransformTriggerWins.Count;
 
@@ -21,7 +21,7 @@ public sealed class EraseLevel : PaintSurface
     internal override IEnumerable<(Vector2 Center, float Radius, Color Color)> Guides =>
         listTransformTriggerWins.Select(point => (point.Position, snapSensitivity, new Color(1, 0, 0)));
 
-    protected override Texture Texture => texture_Erase;
+    protected override Texture Texture => texture_Erase ??= sprite_Erase.Texture!;
 
     protected override Transform Frame => tran_SpriteErase;
 
@@ -35,7 +35,6 @@ public sealed class EraseLevel : PaintSurface
 
     protected override void OnStart()
     {
-        texture_Erase = sprite_Erase.Texture!;
         base.OnStart();
         spriteMask_SpriteErase.Sprite = sprite_Erase;
         listPixelTriggerWin = ToTexels(listTransformTriggerWins);

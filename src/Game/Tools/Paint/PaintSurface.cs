@@ -102,6 +102,8 @@ public abstract class PaintSurface : Component
         eraseQuest.DoneQuest();
     }
 
+    protected override void OnDestroy() => Texture.Release();
+
     private void SelectBrush()
     {
         var tool = Physics.OverlapPoint(_cameraMain.ScreenToWorld(Pointer.Position), ToolLayer)?.Get<ItemObject>();
