@@ -49,7 +49,8 @@ internal sealed class ToolKit
 
     /// <summary>The least probe radius with which a finger in the middle of any ring is a hit, though the tip hangs beside it.</summary>
     public float LeastReach =>
-        (ItemObject.OffsetFromFinger(Centre, new Vector2(DragScale)) + Tip.LocalPosition * DragScale).Length() - Targets.SmallestTrigger + 0.05f;
+        (ItemObject.OffsetFromFinger(Centre, new Vector2(DragScale)) + Tip.LocalPosition * DragScale).Length()
+        - Targets.SmallestTrigger + 0.05f;
 
     public static Drawing DrawingOf(ItemType type) => Art.Load("Tools", type);
 
