@@ -12,11 +12,10 @@ internal sealed class Recording : IDisposable
     public const int Height = 640;
     private const int FramesPerShot = 3;
 
-    /// <summary>A tool this close to a target of its step, other than on the tray, counts as being at it.</summary>
+    /// <summary>A tool this close to a target on the patient counts as being at it.</summary>
     private const float Near = 0.9f;
 
     private readonly List<Vector2> _spots = [];
-    private bool _painted;
 
     public Recording(Level level, RewardChoice rewards = RewardChoice.Unlock)
     {
@@ -25,7 +24,6 @@ internal sealed class Recording : IDisposable
             using var game = TestGame.Playing(level);
             Steps = [.. Player.Patient!.GetListQuestChar];
             game.Player.Rewards = rewards;
-            foreach (var surface in Scene.FindAll<PaintSurface>()) surface.Painted += _ => _painted = true;
             game.App.Stepped += Shoot;
             game.Player.Win();
             game.App.Run(0.6f);
@@ -56,19 +54,19 @@ internal sealed class Recording : IDisposable
         var last = Shots.LastOrDefault()?.Step ?? 0;
         var step = Player.Quest is { } quest ? Array.IndexOf(Steps, quest) : Player.Patient!._tweenWin is null ? last : Steps.Length;
         if (step != last) _spots.Clear();
-        _spots.AddRange(Hand.Targets.Where(target => target.Object.GetInParents<TrayObject>() is null)
+        _spots.AddRange(Hand.Targets.Where(target => target.Object.GetInParents<CharacterObject>() is not null)
             .Select(target => target._triggerInteractBase!.Center)
             .Where(spot => !_spots.Exists(known => IsNear(known, spot, 0.3f))).ToArray());
 
         using var recorder = new SKPictureRecorder();
         SceneRenderer.Draw(recorder.BeginRecording(new SKRect(0, 0, Width, Height)), Width, Height);
         Shots.Add(new Shot(step, Time.UnscaledNow, EffortNow(), recorder.EndRecording()));
-        _painted = false;
     }
 
     private Effort EffortNow()
     {
-        if (_painted || Scene.FindAll<Act.Timesheet>().Any(act => act.IsAtWork)) return Effort.Working;
+        if (Scene.FindAll<Brushwork>().Any(brush => brush.IsPainting)) return Effort.Working;
+        if (Scene.FindAll<Act.Timesheet>().Any(act => act.IsAtWork)) return Effort.Working;
         if (Player.Quest is null || Hand.Controller.ItemObject.OrNone() is not { } tool) return Effort.None;
         return _spots.Exists(spot => IsNear(spot, tool.GetPosCheckRay.Position, Near)) ? Effort.ToolAtTarget : Effort.None;
     }

@@ -52,7 +52,7 @@ internal static class Targets
     {
         var ring = node.AddChild("marker", middle);
         ring.Active = false;
-        ring.Add(new Pulse { Amount = 0.08f / radius, Spin = 20 / radius, Arrival = 0.5f / radius });
+        ring.Add(new Pulse { Amount = 0.09f / radius, Spin = 20 / radius, Arrival = 0.5f / radius });
 
         var dash = MathF.Tau * radius / (2 * MathF.Round(radius * 10));
         var zone = ring.Add(new CircleZoneInteract { _radius = radius, numSegments = 48, lineRenderer = ring.AddDashes(dash) });
@@ -78,14 +78,14 @@ internal static class Targets
     public static float RingRadius(this Part part) =>
         Math.Clamp(part.Length("ring") ?? (part.Drawn.IsMarker ? part.Radius : part.Radius + 0.2f), SmallestRadius, LargestRadius);
 
-    /// <summary>Pink dashes on a yellow band with a plum edge: one of them shows on any colour. It has no points yet.</summary>
+    /// <summary>Pink dashes on a white band with a plum edge: one of the three shows on any colour. It has no points yet.</summary>
     private static LineRenderer AddDashes(this SceneObject node, float dash) => node.Add(new LineRenderer
     {
         Color = Palette.Signal,
         Dash = dash,
         StartWidth = DashWidth,
         EndWidth = DashWidth,
-        Bands = [(Palette.Plum, 0.3f), (Palette.Sunshine, 0.21f)],
+        Bands = [(Palette.Plum, 0.32f), (Color.White, 0.22f)],
         SortingLayer = Layers.Equipt,
         SortingOrder = 30,
     });

@@ -26,6 +26,9 @@ internal sealed class Brushwork(PaintSurface surface, Brush brush, Beat beat) : 
     /// <summary>A faint copy of what is to be painted, where that is hidden so far.</summary>
     public SpriteRenderer? Preview { get; init; }
 
+    /// <summary>Whether paint has just gone onto the work.</summary>
+    public bool IsPainting => _begun && _sincePaint < 0.05f;
+
     protected override void OnCreate() => surface.Painted += OnPainted;
 
     protected override void OnUpdate()

@@ -58,7 +58,7 @@ internal static class CarryTools
 
     private static void FitOut(ToolKit kit, WoundRub rub)
     {
-        (rub._soundTongCotton, rub._soundTongSource) = (Sounds.RubLoop, kit.Voice);
+        (rub._soundTongCotton, rub._soundTongSource, rub._rangeUpdateWound) = (Sounds.RubLoop, kit.Voice, 0.4f);
         kit.Rig.Motion(Seize).Jaws(14, 0.08f).Then().Jaws(-8, 0.1f).Sound(Sounds.Clamp);
         kit.Rig.Motion(LetGo).Jaws(6, 0.1f).Then().Jaws(-12, 0.15f);
     }

@@ -150,6 +150,7 @@ public sealed class CarryTests() : StepTests<CharacterAnimationLevel1>(Shapes)
         using var game = PlayingOn(level => level.Swab(level.Wounds("cut-?")));
         var (rub, cotton) = (Scene.Find<TongsObject>()!._rub, Scene.Find<MedicalCottonObject>()!);
         var (first, second) = (Built["cut-1"], Built["cut-2"]);
+        rub._rangeUpdateWound = 0.1f;
 
         RubAt(first, 0, 0, 0, 0.08f);
         RubAt(second, 0, 0.08f);
