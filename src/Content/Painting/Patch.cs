@@ -10,14 +10,14 @@ internal sealed record Patch(Vector2[] Outline)
 
     /// <param name="texels">Those that the shapes cover, with y up.</param>
     /// <param name="place">Where a point measured in texels lies.</param>
-    public static IEnumerable<Patch> Around(IEnumerable<Cell> texels, Func<Vector2, Vector2> place)
+    public static IEnumerable<Patch> Around(Cell[] texels, Func<Vector2, Vector2> place)
     {
-        var (wide, narrow) = (Disc(Bridge), Disc(Bridge - Margin));
-        var covered = texels.ToHashSet();
-        var grown = covered.Where(texel => Sides(texel).Any(side => !covered.Contains(side.Beyond)))
-            .SelectMany(texel => Shifted(wide, texel)).Concat(covered).ToHashSet();
-        var island = grown.Where(texel => covered.Contains(texel) || Shifted(narrow, texel).All(grown.Contains)).ToHashSet();
-        return Shores(island).Where(IsAnticlockwise).Select(shore => new Patch([.. Rounded(shore).Select(place)]));
+        // Room for the shapes to grow into, and for a clear rim beyond that.
+        const int pad = Bridge + 1;
+        var covered = new bool[texels.Max(texel => texel.X) + 1 + 2 * pad, texels.Max(texel => texel.Y) + 1 + 2 * pad];
+        foreach (var (x, y) in texels) covered[x + pad, y + pad] = true;
+        var island = Spread(Spread(covered, true, Bridge), false, Bridge - Margin);
+        return Shores(island).Where(IsAnticlockwise).Select(shore => new Patch([.. Rounded(shore).Select(point => place(point - new Vector2(pad)))]));
     }
 
     /// <summary>By the count of the outline's crossings to the right of the point.</summary>
@@ -26,15 +26,27 @@ internal sealed record Patch(Vector2[] Outline)
 
     public bool IsWithin(float reach, Vector2 point) => Contains(point) || Outline.Any(edge => Vector2.Distance(edge, point) < reach);
 
-    private static Cell[] Disc(int radius) =>
-    [
-        .. from x in Enumerable.Range(-radius, 2 * radius + 1)
-           from y in Enumerable.Range(-radius, 2 * radius + 1)
-           where x * x + y * y <= radius * radius
-           select (x, y),
-    ];
+    /// <summary>A copy in which <paramref name="value"/> has spread from its edges by <paramref name="radius"/>.</summary>
+    private static bool[,] Spread(bool[,] grid, bool value, int radius)
+    {
+        var spread = (bool[,])grid.Clone();
+        var (width, height) = (grid.GetLength(0), grid.GetLength(1));
+        for (var x = 0; x < width; x++)
+            for (var y = 0; y < height; y++)
+                if (grid[x, y] == value && IsEdge(grid, x, y)) Stamp(x, y);
+        return spread;
 
-    private static IEnumerable<Cell> Shifted(Cell[] cells, Cell by) => cells.Select(cell => (cell.X + by.X, cell.Y + by.Y));
+        void Stamp(int atX, int atY)
+        {
+            for (var x = Math.Max(atX - radius, 0); x <= Math.Min(atX + radius, width - 1); x++)
+                for (var y = Math.Max(atY - radius, 0); y <= Math.Min(atY + radius, height - 1); y++)
+                    if ((x - atX) * (x - atX) + (y - atY) * (y - atY) <= radius * radius) spread[x, y] = value;
+        }
+    }
+
+    private static bool IsEdge(bool[,] grid, int x, int y) =>
+        (x > 0 && grid[x - 1, y] != grid[x, y]) || (x + 1 < grid.GetLength(0) && grid[x + 1, y] != grid[x, y])
+        || (y > 0 && grid[x, y - 1] != grid[x, y]) || (y + 1 < grid.GetLength(1) && grid[x, y + 1] != grid[x, y]);
 
     /// <summary>A texel's four sides, anticlockwise from corner to corner, with the neighbour beyond each.</summary>
     private static (Cell From, Cell To, Cell Beyond)[] Sides(Cell texel)
@@ -48,10 +60,19 @@ internal sealed record Patch(Vector2[] Outline)
     }
 
     /// <summary>Chains the bare sides into loops. Those round holes run clockwise.</summary>
-    private static IEnumerable<Vector2[]> Shores(HashSet<Cell> island)
+    private static IEnumerable<Vector2[]> Shores(bool[,] island)
     {
-        var bare = island.SelectMany(Sides).Where(side => !island.Contains(side.Beyond))
-            .GroupBy(side => side.From, side => side.To).ToDictionary(sides => sides.Key, sides => new Stack<Cell>(sides));
+        var bare = new Dictionary<Cell, Stack<Cell>>();
+        for (var x = 0; x < island.GetLength(0); x++)
+        {
+            for (var y = 0; y < island.GetLength(1); y++)
+            {
+                if (!island[x, y] || !IsEdge(island, x, y)) continue;
+                foreach (var (from, to, beyond) in Sides((x, y)))
+                    if (!island[beyond.X, beyond.Y]) (bare.GetValueOrDefault(from) ?? (bare[from] = [])).Push(to);
+            }
+        }
+
         foreach (var start in bare.Keys)
         {
             List<Vector2> shore = [];
