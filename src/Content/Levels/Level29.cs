@@ -40,7 +40,7 @@ internal sealed class Level29() : Level(29, CharacterType.Sprig)
 
         var paint = level.Act(ItemType.PaintPotGreenAnimation, "pot-rim", face._paintPot)
             .Pour(1.6f, Bits.Drops(0x45c466, 0x6fdd84)).Express("awake", "open").PopIn("worm-paint").Squash("lodger", 0.15f, 0.6f, 2)
-            .Scale("paint-run", 1, 0, 0).Show("paint-run").Scale("paint-run", 1, 1.2f)
+            .Stretch("paint-run", 1, 0, 0).Show("paint-run").Scale("paint-run", 1, 1.2f)
             .After(1).FadeIn("green-pot", 0.5f).After(0.5f).Hide("glued-pot").FadeOut("paint-run").Smile()
             .OneByOne("daisy-?", 0.2f, (act, daisy) => act.PopIn(daisy).Sound(Sounds.Pop));
         level.Motion(face._idleDonePaintPot).Wobble("daisy-?", 14, 2, 1);

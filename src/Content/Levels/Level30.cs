@@ -30,7 +30,7 @@ internal sealed class Level30() : Level(30, CharacterType.Twirl)
         var cool = level.Act(ItemType.IceAnimation, "bump-top", face._ice)
             .Rub(1.8f, Sounds.SteamLoop, Bits.Puffs).Express("shut", "smile").Shrink("dizzy", 0.6f).Scale("bump", 0, 1.5f)
             .After(1.1f).FadeIn("frost", 0.5f).After(0.4f).Hide("bump").Express("awake", "ouch")
-            .Scale("icicles", 1, 0, 0).Show("icicles").Scale("icicles", 1, 0.3f, Ease.OutBack).Sound(Sounds.Clink)
+            .Stretch("icicles", 1, 0, 0).Show("icicles").Scale("icicles", 1, 0.3f, Ease.OutBack).Sound(Sounds.Clink)
             .Shiver("body", 7, 0, 1, 12).Travel("stand-back", 0.25f).After(0.45f)
             .Wobble("head", 6, 0.5f, 3).Drop("icicles", 10, 0.4f).FadeOut("frost").Sound(Sounds.Shatter)
             .Burst("icicles", Bits.Crumbs(0xcdefff, 0xffffff)).Smile();
