@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly IScreen _screen;
     private readonly Action _draw;
+    private readonly Action _submit;
     private AudioDevice? _audio;
     private volatile bool _closing;
     private bool _minimised;
@@ -43,7 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
         var (width, height) = size ?? FittingSize();
         _screen = GlScreen.TryOpen(title, width, height) ?? (IScreen)new CpuScreen(title, width, height);
         SDL_SetWindowMinimumSize(_screen.Window, Stage.PixelWidth / 8, Stage.PixelHeight / 8);
-        _draw = Draw;
+        (_draw, _submit) = (Draw, _screen.Submit);
     }
 
     public bool UsesGl => _screen is GlScreen;
@@ -138,7 +139,7 @@ public sealed unsafe class GameWindow : IDisposable
         var (width, height) = PixelSize();
         try
         {
-            SceneRenderer.Draw(_screen.Canvas(width, height), width, height);
+            SceneRenderer.Draw(_screen.Canvas(width, height), width, height, _submit);
         }
         catch (Exception exception)
         {

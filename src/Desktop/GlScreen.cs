@@ -16,6 +16,7 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _functions;
     private readonly GRContext? _gpu;
+    private readonly delegate* unmanaged<void> _flush;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
@@ -27,6 +28,8 @@ internal sealed unsafe class GlScreen : IScreen
         Window = SDL_CreateWindow(
             title, width, height, IScreen.Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (Window is null || (_context = SDL_GL_CreateContext(Window)) is null) return;
+
+        _flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
 
         // GLX answers for any name, so Skia would call EGL functions that are not there.
         _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
@@ -45,6 +48,12 @@ internal sealed unsafe class GlScreen : IScreen
     }
 
     public SKCanvas Canvas(int width, int height) => Surface(width, height)?.Canvas ?? throw new NoWindowException("GL gives no surface.");
+
+    public void Submit()
+    {
+        _gpu!.Flush();
+        _flush();
+    }
 
     public void Present()
     {

@@ -13,5 +13,8 @@ internal unsafe interface IScreen : IDisposable
     /// <summary>The canvas for the next picture, at the window's size in pixels.</summary>
     SKCanvas Canvas(int width, int height);
 
+    /// <summary>Sets the device working on what is drawn so far.</summary>
+    void Submit() { }
+
     void Present();
 }

@@ -5,13 +5,17 @@ namespace Quimbly.Engine;
 /// <summary>Draws the scene. The window and the windowless host both come here, so they see the same pixels.</summary>
 public static class SceneRenderer
 {
+    /// <summary>So many of the hindmost renderers are few to describe, but cover most of the pixels.</summary>
+    private const int HeadStart = 14;
+
     private static readonly SKColor Letterbox = new(0x3b, 0x24, 0x47);
     private static readonly DrawList Items = new();
     private static readonly List<PlacedMask> Touching = [];
     private static readonly Painter Painter = new();
 
     /// <summary>Fills a canvas of that many pixels with the stage, letterboxed.</summary>
-    public static void Draw(SKCanvas canvas, int width, int height)
+    /// <param name="partWay">Called once the hindmost layers of a busy picture are drawn, so that a device can start on them.</param>
+    public static void Draw(SKCanvas canvas, int width, int height, Action? partWay = null)
     {
         var viewport = new Viewport(width, height);
         Painter.Begin(canvas, viewport);
@@ -19,8 +23,10 @@ public static class SceneRenderer
         canvas.Clear(Letterbox);
         var outside = canvas.Save();
         canvas.ClipRect(viewport.Pixels.ToSkia());
-        for (var i = HindmostShown(); i < Items.Count; i++)
+        var first = HindmostShown();
+        for (var i = first; i < Items.Count; i++)
         {
+            if (i == first + HeadStart) partWay?.Invoke();
             var saved = canvas.Save();
             try
             {
