@@ -66,18 +66,16 @@ internal static class Bench
         }
 
         meter.Stride = LaterStride;
-        var (second, third) = (ResidentAfterPass(), ResidentAfterPass());
+        var (second, third) = (ResidentOverPass(), ResidentOverPass());
         meter.Stride = 1;
         return (costs, Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, third - second);
 
-        double ResidentAfterPass()
+        // The caches and the collector fill and empty by ten megabytes and more, so one reading says little.
+        double ResidentOverPass() => levels.Average(level =>
         {
-            foreach (var level in levels) meter.Record(() => tour.Play(level));
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            meter.Record(() => tour.Play(level));
             return Environment.WorkingSet / Megabyte;
-        }
+        });
     }
 
     private static IEnumerable<double> BackgroundFrames(Meter meter)
