@@ -34,20 +34,19 @@ public class AdsMediationTests
     }
 
     [Theory]
-    [InlineData(AdKind.Interstitial, 99, new[] { 5, 10, 15, 20 })]
-    [InlineData(AdKind.Rewarded, 99, new[] { 5, 10, 15, 20 })]
-    [InlineData(AdKind.AppOpen, 2, new[] { 5, 10 })]
-    [InlineData(AdKind.Native, 99, new[] { 5, 10, 15, 20 })]
-    [InlineData(AdKind.Banner, 7, new[] { 5, 5, 5, 5, 5, 5, 5 })]
-    [InlineData(AdKind.CollapsibleBanner, 7, new[] { 5, 5, 5, 5, 5, 5, 5 })]
-    public void FailedLoadsClimbTheLadderEvenWhileTheGameIsPaused(AdKind kind, int failures, int[] gaps)
+    [InlineData(AdKind.Interstitial, 99, new[] { 5.1f, 10.1f, 15.1f, 20.1f })]
+    [InlineData(AdKind.Rewarded, 99, new[] { 5.1f, 10.1f, 15.1f, 20.1f })]
+    [InlineData(AdKind.AppOpen, 2, new[] { 5.1f, 10.1f })]
+    [InlineData(AdKind.Native, 99, new[] { 5.1f, 10.1f, 15.1f, 20.1f })]
+    [InlineData(AdKind.Banner, 7, new[] { 5.1f, 5.1f, 5.1f, 5.1f, 5.1f, 5.1f, 5.1f })]
+    [InlineData(AdKind.CollapsibleBanner, 7, new[] { 5.1f, 5.1f, 5.1f, 5.1f, 5.1f, 5.1f, 5.1f })]
+    public void FailedLoadsClimbTheLadderEvenWhileTheGameIsPaused(AdKind kind, int failures, float[] gaps)
     {
         using var sdk = new SdkApp();
         sdk.Ads.FailLoads(kind, failures);
         Time.Scale = 0;
         sdk.App.Run(100);
-        var times = sdk.Ads.Loads.Where(load => load.Kind == kind).Select(load => load.At).ToList();
-        Assert.Equal(gaps, times.Zip(times.Skip(1), (before, after) => (int)(after - before)));
+        Gaps.Equal(gaps, sdk.Ads.Loads.Where(load => load.Kind == kind).Select(load => load.At));
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public sealed class LogClientTests : ILogTransport, IDisposable
         if (beforeSession) VardunLog.Log("good");
         Run(60);
 
-        Assert.Equal(beforeSession ? [5, 5, 5, 5, 5] : [0, 5, 5, 5, 5], Gaps("/bad"));
+        Gaps.Equal(beforeSession ? [5, 5, 5, 5, 5] : [0, 5, 5, 5, 5], Times("/bad"));
         Assert.EndsWith(beforeSession ? "/good" : "/bad", _server.Targets.Last());
     }
 
@@ -96,7 +96,7 @@ public sealed class LogClientTests : ILogTransport, IDisposable
     {
         _server.Reply = _ => Redirect(_server.Url);
         Run(40);
-        Assert.Equal([0, 0, 0, 0, 0, 30, 0, 0, 0, 0, 0], Gaps("session_start"));
+        Gaps.Equal([0, 0, 0, 0, 0, 30, 0, 0, 0, 0, 0], Times("session_start"));
     }
 
     [Theory]
@@ -123,7 +123,7 @@ public sealed class LogClientTests : ILogTransport, IDisposable
         if (dead) _server.Dispose();
         else _sdk.App.ExpectError("JsonException");
         Run(70);
-        Assert.Equal([30, 30], Gaps("session_start"));
+        Gaps.Equal([30, 30], Times("session_start"));
     }
 
     [Fact]
@@ -166,10 +166,6 @@ public sealed class LogClientTests : ILogTransport, IDisposable
             _sdk.App.Await(() => _sent.TrueForAll(sent => sent.Request.IsCompleted));
     }
 
-    /// <summary>The whole seconds between the requests whose URL holds <paramref name="fragment"/>.</summary>
-    private IEnumerable<int> Gaps(string fragment)
-    {
-        var times = _sent.Where(sent => sent.Url.Contains(fragment)).Select(sent => sent.At).ToList();
-        return times.Zip(times.Skip(1), (before, after) => (int)MathF.Round(after - before));
-    }
+    /// <summary>When the requests whose URL holds <paramref name="fragment"/> were sent.</summary>
+    private IEnumerable<float> Times(string fragment) => _sent.Where(sent => sent.Url.Contains(fragment)).Select(sent => sent.At);
 }
