@@ -115,15 +115,22 @@ public sealed class LogClientTests : ILogTransport, IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADeadServerIsRetriedQuietlyAndAGarbledOneWithAnError(bool dead)
+    [InlineData(null)]
+    [InlineData("<html>")]
+    [InlineData("""{"status":0}""")]
+    [InlineData("{}")]
+    [InlineData("""{"status":0,"sessionId":""}""")]
+    [InlineData("""{"status":7,"sessionId":"s1"}""")]
+    public void ASessionStartWithoutAUsableReplyIsTriedAgainAndOnlyAGarbledOneIsAnError(string? reply)
     {
-        _server.Reply = _ => "<html>";
-        if (dead) _server.Dispose();
-        else _sdk.App.ExpectError("JsonException");
-        Run(70);
+        _server.Reply = _ => reply;
+        if (reply is null) _server.Dispose();
+        else if (reply == "<html>") _sdk.App.ExpectError("JsonException");
+        Run(1);
+        VardunLog.Log("early");
+        Run(69);
         Gaps.Equal([30, 30], Times("session_start"));
+        Assert.DoesNotContain(_sent, sent => sent.Url.Contains("/early"));
     }
 
     [Fact]
