@@ -92,6 +92,14 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
+    public void ADestroyedComponentHangsUp()
+    {
+        _logger.Object.Destroy();
+        _sdk.App.Await(() => _server.Heard("disconnect").Count == 1);
+        Assert.Single(_server.Heard("init_session"));
+    }
+
+    [Fact]
     public void HandlersAreSubscribedOnceHearEventsInOrderAndFallSilentWhenUnregistered()
     {
         var (listener, witness) = (new Listener(), new Listener());

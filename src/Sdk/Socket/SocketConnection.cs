@@ -21,7 +21,6 @@ public class SocketConnection : Component
     internal bool autoConnect = true;
     private bool connect;
     private readonly Dictionary<object, List<CallbackInfo>> callbacks = new(ReferenceEqualityComparer.Instance);
-    private bool quitting;
     private bool isConnected;
 
     /// <summary>Null until the scene starts.</summary>
@@ -81,12 +80,8 @@ public class SocketConnection : Component
 
     internal bool IsConnected() => isConnected;
 
-    protected override void OnQuit() => quitting = true;
-
-    protected override void OnDestroy()
-    {
-        if (quitting) Disconnect();
-    }
+    /// <summary>Also when the app goes on: a destroyed component must not reconnect and speak for itself.</summary>
+    protected override void OnDestroy() => Disconnect();
 
     protected override void OnCreate() => Object.SurvivesSceneChange = true;
 
