@@ -33,6 +33,18 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
+    public void AShortTokenIsHiddenWhereItStandsAsAValueAndNowhereElse()
+    {
+        _server.Emit("""["init_session", {"accessToken": "1", "userInfo": {"id": "1", "rank": 1, "properties": {"1": "x1"}}}]""");
+        _server.Emit("""["update_rank", {"rank": 1}]""");
+        _sdk.App.Await(() => _sdk.Logged("ReceiveUpdateRank"));
+
+        Assert.True(_sdk.Logged(
+            """OnInitSession: {"AccessToken":"***","LaunchCount":1,"UserInfo":{"id":"***","rank":1,"country":null,"properties":{"1":"x1"}},"""));
+        Assert.True(_sdk.Logged("""ReceiveUpdateRank: {"id":null,"rank":1,"total":0,"leaderBoardId":0}"""));
+    }
+
+    [Fact]
     public void ALeaderboardReplyReachesEveryEarlierAskerOnTheMainThread()
     {
         var replies = new List<(string Asker, double Score, int Thread)>();

@@ -12,7 +12,7 @@ public sealed class VardunLogger : Component
 
     public void Log(string eventName, params object?[]? parameters)
     {
-        ConsoleLog.Info(Secrets.Mask($"VardunLogger: eventName={eventName}, params={SdkJson.Write(parameters)}"));
+        ConsoleLog.Info($"VardunLogger: eventName={eventName}, params={Secrets.Write(parameters)}");
         loggers.ForEach(logger => logger.Log(eventName, parameters));
     }
 

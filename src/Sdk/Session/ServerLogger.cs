@@ -94,12 +94,12 @@ public sealed class ServerLogger : SocketConnection, ILogger
         var record = RemotePref.Instance;
         (record.AccessToken, record.UserInfo) = (sc.accessToken, sc.userInfo);
         record.Save();
-        Print("OnInitSession: " + SdkJson.Write(record));
+        ConsoleLog.Info("OnInitSession: " + Secrets.Write(record));
     }
 
     public void OnGameSession(SCGameSession sc)
     {
-        Print("ServerLogger: OnGameSession, sessionId=" + sc.id);
+        ConsoleLog.Info("ServerLogger: OnGameSession, sessionId=" + Secrets.Hide(sc.id));
         sessionId = sc.id;
         foreach (var cached in listEventLogOffline) Log(cached.eventName, cached.parameters);
     }
@@ -157,10 +157,8 @@ public sealed class ServerLogger : SocketConnection, ILogger
     private static void Pass<T>(EditorEvent<T> listeners, T reply, string prefix)
     {
         listeners.Invoke(reply);
-        Print(prefix + SdkJson.Write(reply));
+        ConsoleLog.Info(prefix + Secrets.Write(reply));
     }
-
-    private static void Print(string line) => ConsoleLog.Info(Secrets.Mask(line));
 
     private void SendInitSession()
     {

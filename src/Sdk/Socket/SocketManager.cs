@@ -153,7 +153,7 @@ public sealed class SocketManager(Uri address, ConcurrentDictionary<string, stri
     {
         var wasConnected = _client is not null;
         _client = null;
-        if (!intended && !_outageReported) Log.Error(Secrets.Mask($"There is no connection to {address.Authority}: {reason}"));
+        if (!intended && !_outageReported) Log.Error($"There is no connection to {address.Authority}: {reason}");
         _outageReported = !intended;
         if (wasConnected) Raise(new SocketPacket(SocketEventType.Disconnect), [reason]);
         else if (!intended) Raise(new SocketPacket(SocketEventType.Error), [reason]);
@@ -171,7 +171,7 @@ public sealed class SocketManager(Uri address, ConcurrentDictionary<string, stri
             }
             catch (Exception exception)
             {
-                Log.Error(Secrets.Mask($"The socket event \"{packet.EventName ?? packet.Type.ToString()}\" was dropped: {exception}"));
+                Log.Error($"The socket event \"{packet.EventName ?? packet.Type.ToString()}\" was dropped: {exception}");
             }
         }
     }
