@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quimbly.Sdk.Tests;
 
 public class RemoteSettingsTests
@@ -53,13 +55,19 @@ public class RemoteSettingsTests
         Assert.Equal(DefaultOrder, RemoteConfig.CONFIG.sortListIdLevel);
     }
 
-    [Fact]
-    public void FaultyAdTimingsFallBackAloneAndTheRestApplies()
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{"timeStartToShowBanner":"NaN"}""")]
+    [InlineData("""{"timeBetweenShowBannerCollapsible":"-Infinity"}""")]
+    [InlineData("""{"listTimeStartToShowInterstitial":[0,"Infinity"]}""")]
+    [InlineData("""{"listTimeBetweenShowInterstitial":[1e39]}""")]
+    public void FaultyAdTimingsFallBackAloneWithOneErrorAndTheRestApplies(string timings)
     {
-        using var sdk = Overridden("""{ "adsConfigStr": "{" }""");
+        using var sdk = Overridden(JsonSerializer.Serialize(new { adsConfigStr = timings }));
         sdk.App.ExpectError("adsConfigStr");
         sdk.Start();
-        Assert.Equal(60, RemoteConfig.CONFIG.GetTimeStartToShowInterstitial());
+        Assert.Single(sdk.App.Logs, entry => entry.Level == LogLevel.Error);
+        Assert.Equivalent(new AdsConfig(), RemoteConfig.CONFIG.adsConfig, strict: true);
         Assert.True(VardunAdsSdk.IsBlockAds("GamePlay_DragItem"));
     }
 

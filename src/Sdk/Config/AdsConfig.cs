@@ -14,4 +14,10 @@ public sealed class AdsConfig
 
     /// <summary>When each stage starts; no interstitial shows before the first.</summary>
     public float[]? listTimeStartToShowInterstitial = [60, 300];
+
+    /// <summary>False when a timing is NaN or infinite, which a text can spell or a number too large for a float gives.</summary>
+    internal bool HasFiniteTimings() =>
+        new[] { timeStartToShowBanner, timeStartToShowMREC, timeStartToShowAppOpen, timeBetweenShowBannerCollapsible }
+            .Concat(listTimeBetweenShowInterstitial ?? []).Concat(listTimeStartToShowInterstitial ?? [])
+            .All(float.IsFinite);
 }

@@ -65,15 +65,20 @@ public sealed class RemoteConfig
 
     private static AdsConfig? DecodeAdsConfig(string json)
     {
+        string fault;
         try
         {
-            return SdkJson.Read<AdsConfig>(json);
+            var decoded = SdkJson.Read<AdsConfig>(json);
+            if (decoded?.HasFiniteTimings() ?? true) return decoded;
+            fault = "a timing is not a finite number.";
         }
         catch (JsonException exception)
         {
-            Log.Error($"The remote setting adsConfigStr is not valid, so the default ad timings apply: {exception.Message}");
-            return new AdsConfig();
+            fault = exception.Message;
         }
+
+        Log.Error($"The remote setting adsConfigStr is not valid, so the default ad timings apply: {fault}");
+        return new AdsConfig();
     }
 
     private float? GapOfCurrentStage()
