@@ -71,6 +71,22 @@ public class RemoteSettingsTests
         Assert.True(VardunAdsSdk.IsBlockAds("GamePlay_DragItem"));
     }
 
+    [Theory]
+    [InlineData("settings", "0,1")]
+    [InlineData("defaults", "0,1")]
+    [InlineData("fetch", "0")]
+    public void AFailedFetchStepIsAnErrorAndTheStepsAfterItStillRun(string failing, string unlocked)
+    {
+        using var sdk = Overridden("""{ "listIdLevelUnlock": "0,1" }""");
+        var remote = new Stumbling(sdk.Services.RemoteSettings, failing);
+        OutsideServices.Current = OutsideServices.Current with { RemoteSettings = remote };
+        sdk.App.ExpectError($"The {failing} step failed");
+        sdk.Start();
+        Assert.Equal(["settings", "defaults", "fetch"], remote.Steps);
+        Assert.Equal(unlocked, RemoteConfig.CONFIG.listIdLevelUnlock);
+        Assert.True(sdk.Logged("LoadRemoteConfig Complete"));
+    }
+
     [Fact]
     public void WithoutAnalyticsThereAreNoEventsAndNoFetch()
     {
@@ -97,6 +113,36 @@ public class RemoteSettingsTests
         var config = new RemoteConfig { adsConfigStr = timings };
         config.DecodeData();
         Assert.Equal(gap, config.GetTimeBetweenShowInterstitial());
+    }
+
+    /// <summary>Remote settings of which one step of the fetch fails, before it gets going or on its way.</summary>
+    private sealed class Stumbling(IRemoteSettings inner, string failing) : IRemoteSettings
+    {
+        public List<string> Steps { get; } = [];
+
+        public IReadOnlyCollection<string>? Keys => inner.Keys;
+
+        public Task SetFetchSettingsAsync(int timeoutMilliseconds, int minimumIntervalMilliseconds) =>
+            Step("settings", () => inner.SetFetchSettingsAsync(timeoutMilliseconds, minimumIntervalMilliseconds));
+
+        public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults) => Step("defaults", () => inner.SetDefaultsAsync(defaults));
+
+        public Task FetchAndActivateAsync() => Step("fetch", inner.FetchAndActivateAsync);
+
+        public string GetString(string key) => inner.GetString(key);
+
+        public long GetLong(string key) => inner.GetLong(key);
+
+        public bool GetBool(string key) => inner.GetBool(key);
+
+        public double GetDouble(string key) => inner.GetDouble(key);
+
+        private Task Step(string name, Func<Task> work)
+        {
+            Steps.Add(name);
+            var failure = new InvalidOperationException($"The {name} step failed.");
+            return name != failing ? work() : name == "settings" ? throw failure : Task.FromException(failure);
+        }
     }
 
     private static SdkApp Overridden(string json)

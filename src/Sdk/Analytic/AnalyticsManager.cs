@@ -23,7 +23,7 @@ public sealed class AnalyticsManager
     private static IRemoteSettings Remote =>
         OutsideServices.Current.RemoteSettings ?? throw new InvalidOperationException("There is no remote-settings service.");
 
-    public static void Init() => _ = LogFailure(_InitAnalytics());
+    public static void Init() => _ = LogFailure(_InitAnalytics);
 
     public static void EventLogin() => Analytics.LogEvent(Analytics.LoginEventName);
 
@@ -38,21 +38,27 @@ public sealed class AnalyticsManager
         _ = FetchDataAsync();
     }
 
-    /// <summary>Fetches, then loads whatever values are active, also when the fetch failed.</summary>
+    /// <summary>
+    /// Sets the fetch settings and the defaults, fetches, then loads whatever values are active. Each step goes on when the one
+    /// before it has failed.
+    /// </summary>
     public static async Task FetchDataAsync()
     {
         ConsoleLog.Info("Fetching the remote settings");
         var toMainThread = App.Poster;
-        await LogFailure(Fetch()).ConfigureAwait(false);
-        toMainThread(LoadRemoteConfig);
-
-        static async Task Fetch()
+        if (OutsideServices.Current.RemoteSettings is { } remote)
         {
-            var remote = Remote;
-            await remote.SetFetchSettingsAsync(FetchTimeoutMilliseconds, MinimumFetchIntervalMilliseconds).ConfigureAwait(false);
-            await remote.SetDefaultsAsync(new Dictionary<string, object>()).ConfigureAwait(false);
-            await remote.FetchAndActivateAsync().ConfigureAwait(false);
+            await LogFailure(() => remote.SetFetchSettingsAsync(FetchTimeoutMilliseconds, MinimumFetchIntervalMilliseconds))
+                .ConfigureAwait(false);
+            await LogFailure(() => remote.SetDefaultsAsync(new Dictionary<string, object>())).ConfigureAwait(false);
+            await LogFailure(remote.FetchAndActivateAsync).ConfigureAwait(false);
         }
+        else
+        {
+            ConsoleLog.Error("There is no remote-settings service.");
+        }
+
+        toMainThread(LoadRemoteConfig);
     }
 
     /// <summary>Replaces <see cref="RemoteConfig.CONFIG"/> with the active values, unless one of them is of the wrong type.</summary>
@@ -104,11 +110,12 @@ public sealed class AnalyticsManager
         InitRemoteConfig();
     }
 
-    private static async Task LogFailure(Task work)
+    /// <summary>Runs a step and logs how it failed, also when it fails before it returns its task.</summary>
+    private static async Task LogFailure(Func<Task> step)
     {
         try
         {
-            await work.ConfigureAwait(false);
+            await step().ConfigureAwait(false);
         }
         catch (Exception exception)
         {
