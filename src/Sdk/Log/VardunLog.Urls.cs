@@ -5,7 +5,7 @@ using Vardun;
 // The wire format: a query of pairs whose values start with a mark of their type.
 public sealed partial class VardunLog
 {
-    /// <summary>The path of an operation for this app and client.</summary>
+    /// <summary>The path of an operation for this app and client. Its values are escaped, so none can change what it addresses.</summary>
     private string PathOf(string operation, params string[] more) =>
         string.Join('/', more.Prepend(clientId).Prepend(appToken).Select(Uri.EscapeDataString).Prepend(operation));
 
