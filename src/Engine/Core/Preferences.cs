@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 
@@ -6,7 +7,8 @@ namespace Quimbly.Engine;
 
 /// <summary>
 /// Small values that outlive a launch, in one file of the data folder. They are written by <see cref="Save"/>, on a pause
-/// and at quit. A key holds one value; asked for as another type, it gives the default.
+/// and at quit. A key holds one value; asked for as another type, it gives the default. A file that is not JSON is set
+/// aside whole; a value in it that is none of these types is left out alone, with a copy of the file kept.
 /// </summary>
 public static class Preferences
 {
@@ -91,12 +93,20 @@ public static class Preferences
         json.WriteEndObject();
     }
 
-    private static object Read(JsonElement value) => value.ValueKind switch
+    /// <summary>A value as <see cref="Write"/> makes it; false for any other, such as a hand-written true or 1.5.</summary>
+    private static bool TryRead(JsonElement value, [NotNullWhen(true)] out object? read)
     {
-        JsonValueKind.Number => value.GetInt32(),
-        JsonValueKind.String => value.GetString()!,
-        _ => float.Parse(value.GetProperty("float").GetString() ?? "", CultureInfo.InvariantCulture),
-    };
+        read = value.ValueKind switch
+        {
+            JsonValueKind.Number when value.TryGetInt32(out var whole) => (object?)whole,
+            JsonValueKind.String => value.GetString(),
+            JsonValueKind.Object when value.TryGetProperty("float", out var text) && text.ValueKind == JsonValueKind.String
+                && float.TryParse(text.GetString(), NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture,
+                    out var real) => real,
+            _ => null,
+        };
+        return read is not null;
+    }
 
     [AppStart]
     private static void Load()
@@ -104,22 +114,52 @@ public static class Preferences
         Values.Clear();
         (_changed, _failureReported) = (false, false);
         if (!File.Exists(FilePath)) return;
+        List<string> unreadable = [];
         try
         {
             using var json = JsonDocument.Parse(File.ReadAllBytes(FilePath));
-            foreach (var entry in json.RootElement.EnumerateObject()) Values[entry.Name] = Read(entry.Value);
+            foreach (var entry in json.RootElement.EnumerateObject())
+            {
+                if (TryRead(entry.Value, out var value)) Values[entry.Name] = value;
+                else unreadable.Add(entry.Name);
+            }
         }
-        catch (Exception exception) when (
-            IsFileFault(exception) || exception is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
+        catch (Exception exception) when (IsFileFault(exception) || exception is JsonException or InvalidOperationException)
         {
             Values.Clear();
             KeepAside(exception.Message);
+            return;
+        }
+
+        if (unreadable.Count == 0) return;
+        // The next save writes the file without them; the copy keeps them for whoever wants to mend it by hand.
+        _changed = true;
+        var copy = KeepCopy();
+        foreach (var key in unreadable) Log.Warning($"The preference \"{key}\" cannot be read and is left out{copy}.");
+    }
+
+    /// <summary>A name beside the file that no earlier copy has taken.</summary>
+    private static string AsideName() =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{FilePath}.damaged-{number}").First(path => !Path.Exists(path));
+
+    /// <summary>Copies the file as it is, and says where, for a warning.</summary>
+    private static string KeepCopy()
+    {
+        var copy = AsideName();
+        try
+        {
+            File.Copy(FilePath, copy);
+            return $"; the file as it was is kept as {copy}";
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            return $"; the file as it was cannot be copied: {exception.Message}";
         }
     }
 
     private static void KeepAside(string reason)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{FilePath}.damaged-{number}").First(path => !Path.Exists(path));
+        var aside = AsideName();
         try
         {
             File.Move(FilePath, aside);

@@ -33,8 +33,6 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{ \"level\": 3, \"na")]
     [InlineData("\0\0\0\0")]
     [InlineData("[1]")]
-    [InlineData("{ \"level\": 3, \"big\": 99999999999 }")]
-    [InlineData("{ \"level\": 3, \"odd\": {} }")]
     public void A_damaged_file_is_kept_aside(string damaged)
     {
         File.WriteAllText(FilePath, damaged);
@@ -46,6 +44,31 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal(1, Preferences.GetInt("level"));
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_value_of_another_type_is_left_out_alone_and_the_file_is_copied_as_it_was()
+    {
+        const string edited = """
+            { "level": 3, "SoundEffect": true, "big": 99999999999, "half": 1.5, "odd": {}, "nothing": null,
+              "bad float": { "float": "x" }, "name": "Quimbly", "volume": { "float": "0.5" } }
+            """;
+        File.WriteAllText(FilePath, edited);
+
+        _app.Relaunch();
+        Assert.Equal((3, "Quimbly", 0.5f), (Preferences.GetInt("level"), Preferences.GetString("name"), Preferences.GetFloat("volume")));
+        string[] dropped = ["SoundEffect", "big", "half", "odd", "nothing", "bad float"];
+        Assert.All(dropped, key => Assert.False(Preferences.HasKey(key)));
+        Assert.Equal(dropped.Select(key => $"The preference \"{key}\""), _app.Logs.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message).Select(message => message[..message.IndexOf(" cannot")]));
+        Assert.Equal(edited, File.ReadAllText(FilePath + ".damaged-1"));
+
+        // The next save writes the file without them, and the copy stays.
+        App.SetPaused(true);
+        var warned = _app.Logs.Count;
+        _app.Relaunch();
+        Assert.Equal(3, Preferences.GetInt("level"));
+        Assert.DoesNotContain(_app.Logs.Skip(warned), entry => entry.Level == LogLevel.Warning);
+        Assert.False(File.Exists(FilePath + ".damaged-2"));
     }
 
     [Fact]
