@@ -5,7 +5,7 @@ namespace Quimbly.Game;
 /// <summary>Holds the level data and the save, and knows which levels are open.</summary>
 public sealed class DataManager : Component
 {
-    /// <summary>Added to the save's key to keep a text that could not be read.</summary>
+    /// <summary>Added to the save's key to keep a text that could not be read; a later one adds a number, from 2.</summary>
     internal const string UnreadableSuffix = "_unreadable";
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
@@ -86,8 +86,10 @@ public sealed class DataManager : Component
         Log.Info(VersionController.GetApplicationVersion());
         if (Parse(text) is { versionSave: not null, dataAllLevelPrefs: { } levels } save && !levels.ContainsValue(null!)) return save;
 
-        Log.Warning($"The save cannot be read; it is kept under \"{key}{UnreadableSuffix}\".");
-        SaveText(key + UnreadableSuffix, text);
+        var kept = Enumerable.Range(1, int.MaxValue).Select(number => key + UnreadableSuffix + (number > 1 ? $"_{number}" : ""))
+            .First(name => !Preferences.HasKey(name));
+        Log.Warning($"The save cannot be read; it is kept under \"{kept}\".");
+        SaveText(kept, text);
         return null;
     }
 

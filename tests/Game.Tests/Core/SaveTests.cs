@@ -59,6 +59,19 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(text, Preferences.GetString(Key + DataManager.UnreadableSuffix, ""));
     }
 
+    [Fact]
+    public void A_second_unreadable_save_is_kept_beside_the_first()
+    {
+        foreach (var text in new[] { "first", "second", "third" })
+        {
+            Preferences.SetString(Key, text);
+            Load();
+        }
+
+        Assert.Equal(["first", "second", "third"],
+            new[] { "", "_2", "_3" }.Select(number => Preferences.GetString(Key + DataManager.UnreadableSuffix + number, "")));
+    }
+
     private static DataManager Load(int levels = 8)
     {
         var data = new DataManager
