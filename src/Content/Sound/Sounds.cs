@@ -58,6 +58,13 @@ internal static partial class Sounds
     public static AudioClip Puff { get; } = Shot(0.3f, s =>
         s.Noise(0.3f).BandPass([1100, 450], 0.9f).LowPass(2200).Swell(0.12f).Pluck(2), loudness: 0.7f);
 
+    /// <summary>The torch's burn, as long as a thorn takes to burn, for it plays once and is not cut short.</summary>
+    public static AudioClip FlameBurst { get; } = Shot(1.2f, s =>
+    {
+        s.Noise(1.2f).BandPass([260, 420, 300, 480, 260], 1).LowPass(1000).Tremolo(7, 0.3f).Swell(0.15f);
+        s.Scatter(7, 0, 1, () => s.Tick(s.Between(1200, 2800), 0.015f).Gain(0.6f));
+    });
+
     public static AudioClip Thud { get; } = Shot(0.26f, s =>
     {
         s.Thump(115, 0.26f);

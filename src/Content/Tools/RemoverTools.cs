@@ -14,7 +14,7 @@ internal static class RemoverTools
         {
             _weldingTurnOn = ToolMoves.Work,
             _weldingTurnOff = ToolMoves.Rest,
-            _soundItem = Sounds.FlameLoop,
+            _soundItem = Sounds.FlameBurst,
             _audioSource = kit.Voice,
         }));
         tools.Add(ItemType.Straw, kit => kit.Fit(new StrawItem

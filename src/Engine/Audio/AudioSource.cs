@@ -2,7 +2,10 @@ namespace Quimbly.Engine;
 
 public enum Rolloff { Logarithmic, Linear }
 
-/// <summary>Plays its clip, and any number of one-shots over it. They all end when it is disabled or destroyed.</summary>
+/// <summary>
+/// Plays its clip, and any number of one-shots over it. <see cref="Stop"/> ends the clip only: a one-shot plays to its end
+/// unless <see cref="StopAll"/> cuts it, or the source is disabled or destroyed.
+/// </summary>
 public sealed class AudioSource : Component
 {
     public AudioClip? Clip { get; set; }
@@ -44,7 +47,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
     {
-        Audio.Stop(this, oneShotsToo: false);
+        Stop();
         if (Clip is not null && CanPlay) Audio.Start(new Voice(this, Clip, isOneShot: false, 1));
     }
 
@@ -53,15 +56,16 @@ public sealed class AudioSource : Component
         if (clip is not null && CanPlay) Audio.Start(new Voice(this, clip, isOneShot: true, volumeScale));
     }
 
-    /// <summary>Stops the clip and the one-shots.</summary>
-    public void Stop() => Audio.Stop(this, oneShotsToo: true);
+    /// <summary>Stops the clip; the one-shots play on.</summary>
+    public void Stop() => Audio.Stop(this, oneShotsToo: false);
 
-    public void StopAllBut(AudioClip? spared) => Audio.Stop(this, oneShotsToo: true, spared);
+    /// <summary>Stops the clip and the one-shots, but any playing of <paramref name="spared"/>.</summary>
+    public void StopAll(AudioClip? spared = null) => Audio.Stop(this, oneShotsToo: true, spared);
 
     protected override void OnEnable()
     {
         if (PlayOnStart) Play();
     }
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable() => StopAll();
 }

@@ -38,7 +38,7 @@ public sealed class CharNoteIcon : Singleton<CharNoteIcon>
     public void ResetNote()
     {
         Hide();
-        _soundSourceNote.Stop();
+        _soundSourceNote.StopAll();
     }
 
     private void Show(bool done)

@@ -18,7 +18,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     public void PlaySoundEffectArray(IReadOnlyList<AudioClip> clips) => SoundControl.PlaySoundEffectRandom(_audioEffect, clips);
 
     /// <summary>Silences the effects but the click, which may be that of the button that ends the level.</summary>
-    public void StopEffects() => _audioEffect.StopAllBut(_soundClick);
+    public void StopEffects() => _audioEffect.StopAll(spared: _soundClick);
 
     public void TurnSoundEffect(string key, bool on)
     {

@@ -117,6 +117,39 @@ public sealed class ActTests() : StepTests<CharacterAnimationLevel15>(Shapes)
     }
 
     [Fact]
+    public void A_one_shot_started_by_the_last_sound_plays_to_its_end_through_the_loop_stop_of_the_same_moment()
+    {
+        using var game = Playing(level => level.Acts<ScissorsQuest>(Cut(level, "burr-1")));
+        var (tool, quest) = ((ItemAnimationBase)Tool, (ScissorsQuest)Player.Quest!);
+        var zone = quest._listStepQuest[0].zoneItemShowAnimation;
+        var (a, b) = (new AudioClip("A", 0.3f), new AudioClip("B", 0.5f));
+        tool._modelSkeletonAndSpriteItem = [tool.Object.AddChild("model")];
+        zone._animationTimeSounds =
+        [
+            new() { durationDelayPlay = 0.5f, typeSound = TypeSound.Loop, audioClipPlay = a },
+            new() { durationDelayPlay = 1, typeSound = TypeSound.OneShot, audioClipPlay = b },
+        ];
+        var heard = new Dictionary<AudioClip, List<float>> { [a] = [], [b] = [] };
+        var start = Time.Now;
+        float? reported = null;
+        game.App.Stepped += () =>
+        {
+            foreach (var (clip, times) in heard)
+                if (IsSounding(clip)) times.Add(Time.Now - start);
+            reported ??= quest.IsArmed ? null : Time.Now - start;
+        };
+
+        tool.SetupAnimationMazeAuto(zone);
+        game.App.Run(2.5f);
+
+        // A loops from 0.7 s and stops at 1.7 s, where B starts and plays its 0.5 s; the step is reported at 2.0 s.
+        float[] expected = [0.7f, 1.7f, 1.7f, 2.2f, 2.0f];
+        float[] actual = [heard[a][0], heard[a][^1], heard[b][0], heard[b][^1], reported ?? 0];
+        Assert.All(expected.Zip(actual), pair => Assert.Equal(pair.First, pair.Second, 0.04f));
+        Assert.Single(game.App.Sounds, clip => clip == b);
+    }
+
+    [Fact]
     public void A_played_target_reports_only_after_its_bonus_animation_and_the_quests_objects_go_with_it()
     {
         using var game = Playing(level =>

@@ -54,6 +54,25 @@ public sealed class AudioTests : IDisposable
         Assert.Empty(Audio.Voices);
     }
 
+    [Fact]
+    public void A_stop_ends_the_clip_alone_and_a_stop_of_all_spares_only_the_clip_it_is_given()
+    {
+        var (hum, shot, click) = (new AudioClip("hum", 1), new AudioClip("shot", 1), new AudioClip("click", 1));
+        (_source.Clip, _source.Loop) = (hum, true);
+        _source.Play();
+        _source.PlayOneShot(shot);
+        _source.PlayOneShot(click);
+        _source.Play();
+        Assert.Equal([shot, click, hum], Audio.Voices.Select(voice => voice.Clip));
+
+        _source.Stop();
+        Assert.Equal([shot, click], Audio.Voices.Select(voice => voice.Clip));
+        _source.StopAll(spared: click);
+        Assert.Equal([click], Audio.Voices.Select(voice => voice.Clip));
+        _source.Object.Active = false;
+        Assert.Empty(Audio.Voices);
+    }
+
     [Theory]
     [InlineData(0, false, 0, 0.25f)]
     [InlineData(-20, false, 0, 0.025f)]
@@ -80,7 +99,7 @@ public sealed class AudioTests : IDisposable
         var loud = Listen();
         Assert.InRange(loud[^1], 0.9f, 1);
 
-        _source.Stop();
+        _source.StopAll();
         float[] fade = [loud[^1], .. Listen()];
         Assert.Equal(0, fade[^1]);
         Assert.InRange(Steepest(fade), 0, 0.01f);
