@@ -77,8 +77,13 @@ public static class SoundControl
         source.Play();
     }
 
-    private static AudioClip? RandomAudioClip(IReadOnlyList<AudioClip> clips) =>
-        clips.Count == 0 ? null : clips[Dice.Range(0, clips.Count)];
+    /// <summary>Draws only from two or more, so that a single clip leaves the random sequence as it was.</summary>
+    private static AudioClip? RandomAudioClip(IReadOnlyList<AudioClip> clips) => clips.Count switch
+    {
+        0 => null,
+        1 => clips[0],
+        _ => clips[Dice.Range(0, clips.Count)],
+    };
 
     [AppStart]
     private static void Reset() => _soundEffectTurn = _musicBackgroundTurn = true;

@@ -44,6 +44,18 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_pick_from_one_clip_plays_it_and_leaves_the_random_sequence_as_it_was()
+    {
+        _app.Relaunch();
+        var unpicked = Dice.Range(0, int.MaxValue);
+
+        _app.Relaunch();
+        SoundControl.PlaySoundEffectRandom(new SceneObject("Source").Add<AudioSource>(), [Clip]);
+        Assert.Equal(unpicked, Dice.Range(0, int.MaxValue));
+        Assert.Equal([Clip], _app.Sounds);
+    }
+
+    [Fact]
     public void One_shots_overlap_a_loop_is_not_restarted_and_the_switch_only_keeps_sounds_from_starting()
     {
         var (source, silent) = (new SceneObject("Source").Add<AudioSource>(), new SceneObject("Silent").Add<AudioSource>());
