@@ -47,9 +47,15 @@ public class StoredDataTests
     }
 
     [Fact]
-    public void ARecordWithoutAKeyUsesTheBarePrefix()
+    public void ARecordWithoutAKeyUsesTheBarePrefixAndOnlyAMissingAttributeIsLogged()
     {
         using var app = new TestApp();
+        Unnamed.Init();
+        Unnamed.Save();
+        Assert.True(Preferences.HasKey("anticheat_"));
+        Assert.DoesNotContain(app.Logs, entry => entry.Message.StartsWith("Cannot find atrtribute: ", StringComparison.Ordinal));
+
+        Preferences.DeleteKey("anticheat_");
         Nameless.Init();
         Nameless.Save();
         Assert.True(Preferences.HasKey("anticheat_"));
@@ -67,4 +73,7 @@ public class StoredDataTests
     }
 
     public sealed class Nameless : DataBase<Nameless>;
+
+    [Data]
+    public sealed class Unnamed : DataBase<Unnamed>;
 }

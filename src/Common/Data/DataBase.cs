@@ -35,10 +35,15 @@ public abstract class DataBase<T> where T : DataBase<T>, new()
     /// <summary>Runs after every load.</summary>
     protected virtual void InitData() { }
 
+    /// <summary>Only a missing attribute is logged; one that names no key gives the empty key as well.</summary>
     private static string StorageKey()
     {
-        pref ??= typeof(T).GetCustomAttribute<DataAttribute>()?.pref;
-        if (pref is null) Log.Info("Cannot find atrtribute: " + typeof(T).FullName);
+        if (pref is null)
+        {
+            if (typeof(T).GetCustomAttribute<DataAttribute>() is { } attribute) pref = attribute.pref;
+            else Log.Info("Cannot find atrtribute: " + typeof(T).FullName);
+        }
+
         return pref ?? "";
     }
 }
