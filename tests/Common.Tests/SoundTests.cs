@@ -8,7 +8,7 @@ public sealed class SoundTests : IDisposable
     private readonly TestApp _app = new(new AppDefinition("1.0", new SceneDefinition("Sounds", () =>
     {
         var manager = new SceneObject("Sounds").Add<CommonSoundManager>().Object;
-        foreach (var name in new[] { "Click", "Click", "Theme" })
+        foreach (var name in new[] { "Click", "Theme", "Click", "Late" })
         {
             var sound = manager.AddChild(name);
             sound.Add(new AudioSource { Clip = Hum, Volume = 0.6f });
@@ -27,9 +27,11 @@ public sealed class SoundTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void SoundsAfterADuplicateNameAreStillRegistered()
+    public void ADuplicateNameEndsTheRegistration()
     {
         CommonSoundManager.Play("Unknown");
+        CommonSoundManager.Play("Late");
+        Assert.Empty(_app.Sounds);
         CommonSoundManager.Play("Theme");
         Assert.Single(_app.Sounds);
         Assert.Single(_app.Logs, entry => entry.Message == "Sound exist: Click");

@@ -52,10 +52,16 @@ public sealed class CommonSoundManager : Component
         INSTANCE = this;
         Object.SurvivesSceneChange = true;
         (onVibration, onSound, onMusic) = (Stored(VibrationKey), Stored(SoundKey), Stored(MusicKey));
+        // A name met twice ends the registration: the sounds after it stay unknown.
         foreach (var sound in Object.GetAllInChildren<CommonSound>())
         {
-            if (!dicSound.TryAdd(sound.Object.Name, sound)) Log.Info("Sound exist: " + sound.Object.Name);
-            else if (sound.isMusic) listMusic.Add(sound);
+            if (!dicSound.TryAdd(sound.Object.Name, sound))
+            {
+                Log.Info("Sound exist: " + sound.Object.Name);
+                break;
+            }
+
+            if (sound.isMusic) listMusic.Add(sound);
         }
     }
 
