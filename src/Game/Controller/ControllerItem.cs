@@ -24,6 +24,9 @@ public sealed class ControllerItem : ControlCheckUI
     private Vector2 _newMousePositionWorld;
     private bool _canDragItemActive;
 
+    /// <summary>The finger went up while a timeline held the tool; the tool is told once the timeline lets go.</summary>
+    private bool _releaseOwed;
+
     /// <summary>ItemControl forwards the pointer only while this is set.</summary>
     public bool CanDragItemActive { get => _canDragItemActive; set => _canDragItemActive = value; }
 
@@ -63,7 +66,7 @@ public sealed class ControllerItem : ControlCheckUI
 
     public void SwitchStateItemActiveControl()
     {
-        _canDragItemActive = false;
+        (_canDragItemActive, _releaseOwed) = (false, false);
         SwitchState(stateItemActiveControl);
     }
 
@@ -147,9 +150,16 @@ public sealed class ControllerItem : ControlCheckUI
         tool.DragItemActiveOnActivePhase(point);
     }
 
+    /// <summary>Forwards a release, or the one that came while the timeline held the tool, if the finger is still up.</summary>
     public void EndDragItemActived()
     {
-        if (CheckMouseUp()) UnlockedItem?.EndDragItemActiveOnActivePhase();
+        var released = CheckMouseUp();
+        if (Pointer.IsHeld) _releaseOwed = false;
+        else if (released && !_canDragItemActive) _releaseOwed = true;
+
+        if (UnlockedItem is not { } tool || !(released || _releaseOwed)) return;
+        _releaseOwed = false;
+        tool.EndDragItemActiveOnActivePhase();
     }
 
     public void DebugStateControl(string debug) { }

@@ -35,6 +35,25 @@ public sealed class QuestTests
         Assert.Empty(Audio.Voices);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_release_during_a_timeline_sends_the_tool_home_when_it_ends_unless_the_finger_is_back(bool pressedAgain)
+    {
+        using var clinic = new BareClinic([new(ItemType.Towel), new(ItemType.Towel)]).Play();
+        var towel = clinic.Grab(ItemType.Towel);
+        var home = towel.Transform.Position;
+        clinic.App.MoveTo(clinic.Quests[0].Spot.Transform.Position);
+        clinic.App.RunUntil(() => clinic.Control.IsInItemControl);
+        clinic.App.Release();
+        if (pressedAgain) clinic.App.Press(towel.Transform.Position);
+        clinic.App.RunUntil(() => !clinic.Quests[0].IsArmed);
+        clinic.App.Run(1);
+
+        Assert.Equal(pressedAgain, towel.IsHeld);
+        Assert.Equal(pressedAgain, Vector2.Distance(home, towel.Transform.Position) > 0.01f);
+    }
+
     [Fact]
     public void A_marker_goes_off_when_its_target_reports_or_its_quest_ends_and_late_reports_call_nobody()
     {
