@@ -143,6 +143,53 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void The_grey_button_does_nothing_on_any_card_while_the_way_out_still_works()
+    {
+        var bonus = new FixtureLevel("""<circle id="mud" cx="540" cy="1150" r="60" fill="#8a5a3c"/>""", level =>
+        {
+            level.Animate<CharacterAnimationLevel1>();
+            level.Towel("mud").Reward();
+        }, 2);
+        using var game = new TestGame([OneWipe(1), bonus]);
+        game.Services.Consent.Remember(accepted: false);
+        Restart(game);
+
+        game.Player.TapCell(2);
+        TapInVain("watch", () => Scene.Find<PopUpUnlockLevel>()!.Object.Active);
+        game.Player.Tap("close");
+        Assert.Equal((1f, "1 2*"), (Time.Scale, Cards));
+
+        game.Player.Pick(1);
+        game.Player.Tap("skip");
+        TapInVain("watch", () => Scene.Find<SkipLevelScreen>()!.Object.Active);
+        game.Player.Tap("close");
+        Assert.Equal(0, Game.GetLevelIndex);
+
+        Game.UnLockAllLevel();
+        LeaveLevel(game);
+        game.Player.Pick(2);
+        var quest = Player.Quest!;
+        game.App.RunUntil(() => quest.IsArmed);
+        game.App.Tap(Hand.ToolFor(quest)!.GetCenterLocalPos.Position);
+        TapInVain("reward-unlock", () => Scene.Find<PopUpItemReward>()!._popUpContent.Active);
+        Assert.Contains(quest, Player.Patient!.GetListQuestChar);
+
+        game.Player.Tap("reward-skip");
+        game.App.Run(1);
+        Assert.DoesNotContain(quest, Player.Patient!.GetListQuestChar);
+
+        void TapInVain(string button, Func<bool> isOpen)
+        {
+            game.App.Run(0.5f);
+            var felt = game.App.Vibrations.Count;
+            game.App.Tap(Player.Reachable(button)!.Transform.Position);
+            game.App.Run(1);
+            Assert.True(isOpen());
+            Assert.Equal(felt, game.App.Vibrations.Count);
+        }
+    }
+
+    [Fact]
     public void Store_review_mode_keeps_three_levels_open_with_no_Skip_and_no_Next()
     {
         using var game = Start(5, new { upAppVersion = 5 }, version: "1.5");
