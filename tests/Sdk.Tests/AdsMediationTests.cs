@@ -84,6 +84,20 @@ public class AdsMediationTests
     }
 
     [Fact]
+    public void ARewardedAdClosedBeforeItsBonusGivesNoRewardAndIsReloaded()
+    {
+        using var sdk = new SdkApp().Start();
+        var results = new List<bool>();
+        VardunAdsSdk.ShowRewarded(results.Add, "Skip");
+        sdk.App.Run(1);
+        sdk.Tap("ad-forfeit");
+        sdk.App.Run(0.35f);
+        Assert.Equal([false], results);
+        Assert.False(Time.Held);
+        Assert.True(VardunAdsSdk.IsRewardedReady());
+    }
+
+    [Fact]
     public void AFailureToShowAnswersAtOnceAndIsNotReloaded()
     {
         using var sdk = new SdkApp().Start();

@@ -37,7 +37,10 @@ internal abstract class HouseAd(HouseAds network) : IAd
     }
 }
 
-/// <summary>Holds the game and takes the pointer until its button is pressed. Only one is on screen at a time.</summary>
+/// <summary>
+/// Holds the game and takes the pointer until its button is pressed. Only one is on screen at a time. A rewarded one records its
+/// impression, which earns the reward, only when its bonus is taken; its corner close ends it without.
+/// </summary>
 internal sealed class HouseFullScreenAd(HouseAds network, AdKind kind) : HouseAd(network), IFullScreenAd
 {
     private bool _spent;
@@ -61,8 +64,18 @@ internal sealed class HouseFullScreenAd(HouseAds network, AdKind kind) : HouseAd
         }
 
         (Network.OnScreen, Time.Held) = (kind, true);
-        Display(kind, poster => FullScreenCard.Show(poster, kind, onClose: Hide));
-        ImpressionRecorded?.Invoke();
+        if (kind != AdKind.Rewarded)
+        {
+            Display(kind, poster => FullScreenCard.Show(poster, kind, onClose: Hide));
+            ImpressionRecorded?.Invoke();
+            return;
+        }
+
+        Display(kind, poster => FullScreenCard.Show(poster, kind, onClose: () =>
+        {
+            ImpressionRecorded?.Invoke();
+            Hide();
+        }, onForfeit: Hide));
     }
 
     public override void Hide()

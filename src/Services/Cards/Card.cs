@@ -36,9 +36,9 @@ internal static class Card
         return panel;
     }
 
-    public static SceneObject AddPicture(this SceneObject parent, string picture, Vector2 at, float size)
+    public static SceneObject AddPicture(this SceneObject parent, string picture, Vector2 at, float size, string? name = null)
     {
-        var node = parent.AddChild(picture, at);
+        var node = parent.AddChild(name ?? picture, at);
         node.Add(new Image { Sprite = Shipped.Picture(picture), Size = new Vector2(size) });
         return node;
     }

@@ -2,7 +2,8 @@ namespace Quimbly.Services;
 
 internal static class FullScreenCard
 {
-    public static SceneObject Show(Poster poster, AdKind kind, Action onClose) => Card.Show("ad-card", CardOrder.FullScreen, root =>
+    /// <param name="onForfeit">For a rewarded ad: a close in the corner that gives up the bonus.</param>
+    public static SceneObject Show(Poster poster, AdKind kind, Action onClose, Action? onForfeit = null) => Card.Show("ad-card", CardOrder.FullScreen, root =>
     {
         root.AddBackdrop(poster.Tint);
         root.AddPicture("rays", new(0, 2.6f), 10.8f);
@@ -20,5 +21,6 @@ internal static class FullScreenCard
             _ => "Back to the clinic",
         };
         root.AddButton("ad-close", new(0, -6.8f), new(7.4f, 1.6f), Card.Green, onClose).AddText(caption, Vector2.Zero, 0.68f, 7);
+        if (onForfeit is not null) root.AddPicture("cross", new(4.35f, 8.65f), 1.15f, "ad-forfeit").Add<Button>().OnClick.Add(onForfeit);
     });
 }

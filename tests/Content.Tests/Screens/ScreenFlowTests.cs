@@ -99,12 +99,12 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
-    public void A_failed_ad_unlocks_and_skips_nothing_and_leaves_its_popup_open()
+    public void An_ad_that_fails_or_is_closed_early_unlocks_and_skips_nothing_and_leaves_its_popup_open()
     {
         using var game = Start(3);
-        game.Services.Ads.FailNextShow(AdKind.Rewarded);
         game.Player.TapCell(3);
-        WatchInVain();
+        WatchInVain(forfeit: true);
+        game.Services.Ads.FailNextShow(AdKind.Rewarded);
         game.Player.Pick(1);
         game.Player.Tap("skip");
         WatchInVain();
@@ -113,9 +113,11 @@ public sealed class ScreenFlowTests
         LeaveLevel(game);
         Assert.Equal("1 2* 3*", Cards);
 
-        void WatchInVain()
+        void WatchInVain(bool forfeit = false)
         {
             game.Player.Tap("watch");
+            game.App.Run(0.5f);
+            if (forfeit) game.App.Tap(Player.Reachable("ad-forfeit")!.Transform.Position);
             game.App.Run(1);
             Assert.Equal(0, Time.Scale);
             game.Player.Tap("close");
