@@ -24,6 +24,29 @@ public sealed class WoundAndRubTests() : StepTests<CharacterAnimationLevel3>(Sha
         Assert.Equal(["start", "done"], events);
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_bandage_from_the_row_stays_beside_its_strip_but_one_from_the_tray_becomes_it(bool bonus, int most)
+    {
+        using var game = Playing(level =>
+        {
+            var step = level.Bandage(level.Wound("a"));
+            if (bonus) step.Reward();
+            level.Towel("b");
+        });
+        var tool = Hand.ToolFor(Player.Quest!)!;
+        var seen = 0;
+        game.App.Stepped += () =>
+        {
+            var shown = tool.OrNone()?._modelSkeletonAndSpriteItem[0].IsActiveInScene == true ? 1 : 0;
+            seen = Math.Max(seen, Scene.FindAll<BandagePiece>().Count() + shown);
+        };
+        game.Player.PlayStep();
+        game.App.Run(1.5f);
+        Assert.Equal(most, seen);
+    }
+
     [Fact]
     public void The_bottle_holds_the_pointer_for_one_pour_and_only_open_wounds_are_treated()
     {

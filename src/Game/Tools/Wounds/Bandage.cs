@@ -17,6 +17,9 @@ public class Bandage : ItemObject
         {
             wound.StartInteractObject();
             CreateBandagePiece(wound.GetPosPutBandage(), wound.GetOrderLayerWound(), 0.4f, wound.TreatmentBandage);
+
+            // The row holds a supply, but what the tray brings is one bandage, and its strip is that bandage.
+            if (_parentPosItem == TrayObject.Instance.GetTrayPosPutItem) _modelSkeletonAndSpriteItem.SetActive(false);
         }
 
         FollowFinger(newPos);
