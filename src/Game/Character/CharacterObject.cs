@@ -137,6 +137,7 @@ public class CharacterObject : Component, IActiveZone
 
     private void DelayChangeStep(Action? actionDelay)
     {
+        // A step taken early can end within the last one's gap; two pending gaps would move on, or win, twice.
         _tweenDelayChangeStep?.Kill();
         _actionAfterStep = actionDelay;
         _tweenDelayChangeStep = Tween.Delay(this, _durationDelayChangeStep, () =>

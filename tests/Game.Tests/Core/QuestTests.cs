@@ -55,6 +55,18 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_last_step_taken_early_and_done_within_the_gap_wins_the_level_once()
+    {
+        using var clinic = new BareClinic([new(ItemType.Towel), new(ItemType.Pliers)]).Play();
+        var quests = clinic.Quests;
+        quests[0].DoneQuest();
+        clinic.Patient.ActiveItemOnZone(ItemType.Pliers, BareClinic.Tool(ItemType.Pliers));
+        quests[1].DoneQuest();
+        clinic.App.Run(5);
+        Assert.Single(clinic.App.Logs, entry => entry.Message == "DONE CHAR");
+    }
+
+    [Fact]
     public void A_marker_goes_off_when_its_target_reports_or_its_quest_ends_and_late_reports_call_nobody()
     {
         using var clinic = new BareClinic([new(ItemType.Towel), new(ItemType.Towel), new(ItemType.Towel)]).Play();
