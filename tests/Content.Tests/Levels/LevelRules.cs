@@ -63,11 +63,16 @@ internal static class LevelRules
             yield return "has a maze whose items, paths and characters differ in number";
     }
 
+    /// <summary>The fields that the skin actions wear; every other name field is played as an animation.</summary>
+    private static readonly HashSet<string> SkinFields =
+        ["_body_1_Eye", "_body_2_Eye", "_body_1_Eye_Center", "_body_1eye", "_body_2eye", "_eyeWhiteSkin", "_eyeBlackSkin"];
+
     private static IEnumerable<string> CheckNames(AnimationBase driver) =>
         from field in AnimationFields.Of(driver)
         let name = (string)field.GetValue(driver)!
-        where !driver._skeleton.Data.HasAnimation(name) && !driver._skeleton.Data.HasSkin(name)
-        select $"{field.Name} names no animation or skin (\"{name}\")";
+        let isSkin = SkinFields.Contains(field.Name)
+        where isSkin ? !driver._skeleton.Data.HasSkin(name) : !driver._skeleton.Data.HasAnimation(name)
+        select $"{field.Name} names no {(isSkin ? "skin" : "animation")} (\"{name}\")";
 
     private static object[] RecordsOf(QuestBase quest) =>
     [

@@ -29,7 +29,8 @@ public class LevelTests
     {
         using var game = TestGame.Playing("""<circle id="spot" cx="540" cy="1100" r="40"/>""", level =>
         {
-            level.Animate<CharacterAnimationLevel3>()._win = "jig";
+            var face = level.Animate<CharacterAnimationLevel3>();
+            (face._win, face._idle) = ("jig", level.Rig.Skin("bare"));
             var wound = level.Wound("spot");
             level.Towel(wound);
             level.Bottle(wound, wound);
@@ -46,7 +47,8 @@ public class LevelTests
         [
             "step 2 (BottleQuest) names a target twice", "step 3 (BottleQuest) is empty", "step 4 (PliersQuest) lacks its stickObject",
             "step 5 (GripperQuest) has several tray steps", "step 6 (MazeGripperQuest) lacks its prize",
-            "step 6 (MazeGripperQuest) has a maze without one prize path", "_win names no animation or skin (\"jig\")",
+            "step 6 (MazeGripperQuest) has a maze without one prize path", "_idle names no animation (\"bare\")",
+            "_win names no animation (\"jig\")",
         ];
         var emptyMaze = new Template("maze", root => root.Add<MazeGameplay>());
         Assert.Equal(faults.Select(fault => $"Level 1: {fault}"), LevelRules.Check(Player.Patient!, emptyMaze));
