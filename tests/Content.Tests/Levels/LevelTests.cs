@@ -18,6 +18,31 @@ public class LevelTests
 
     [Theory]
     [MemberData(nameof(Numbers))]
+    public void Keeps_every_tool_at_work_off_the_buttons(int number)
+    {
+        using var game = TestGame.Playing(Numbered(number));
+        var watch = new ButtonWatch(game.App);
+        game.Player.Win();
+        Assert.True(watch.Faults is [], string.Join('\n', watch.Faults));
+    }
+
+    [Fact]
+    public void A_tool_at_work_under_a_button_is_named_by_step_tool_and_button()
+    {
+        using var game = TestGame.Playing("""<circle id="low" cx="540" cy="1100" r="40"/><circle id="high" cx="990" cy="250" r="40"/>""",
+            level =>
+            {
+                level.Animate<CharacterAnimationLevel3>();
+                level.Towel("low");
+                level.Towel("high");
+            });
+        var watch = new ButtonWatch(game.App);
+        game.Player.Win();
+        Assert.Equal(["step 2 (TowelQuest), Towel over skip"], watch.Faults.Select(fault => fault[..fault.IndexOf(" up to", StringComparison.Ordinal)]));
+    }
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
     public void Has_sound_data(int number)
     {
         using var game = TestGame.Playing(Numbered(number));
