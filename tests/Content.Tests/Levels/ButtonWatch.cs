@@ -18,7 +18,7 @@ internal sealed class ButtonWatch
     public string[] Faults => [.. _highest.Select(fault => $"{fault.Key} up to y {Stage.PixelHeight - Stage.ToScreen(new(0, fault.Value)).Y:0}")];
 
     /// <summary>The drawn corners of each picture of a tool at work, as on the screen.</summary>
-    public static IEnumerable<(string Tool, Vector2[] Corners)> ToolsAtWork()
+    private static IEnumerable<(string Tool, Vector2[] Corners)> ToolsAtWork()
     {
         var view = -Camera.Main.Transform.Position;
         if (Hand.Controller.ItemObject.OrNone() is { } held)
@@ -28,13 +28,13 @@ internal sealed class ButtonWatch
     }
 
     /// <summary>The screen rectangle of a button of the play screen, while it shows.</summary>
-    public static Box? ButtonBox(string name) =>
+    private static Box? ButtonBox(string name) =>
         Scene.FindAll<Button>().FirstOrDefault(button => button.Object.Name == name && button.Object.IsActiveInScene) is { } button
             ? button.Object.GetAllInChildren<Renderer>().Where(part => part.IsRunning).Select(part => part.Bounds).Aggregate((a, b) => a.Union(b))
             : null;
 
     /// <summary>Whether a convex outline and a box overlap: no edge normal of either keeps them apart.</summary>
-    public static bool Overlaps(Vector2[] corners, Box box)
+    private static bool Overlaps(Vector2[] corners, Box box)
     {
         Vector2[] boxCorners = [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
         var axes = corners.Zip(corners.Skip(1).Append(corners[0]), (a, b) => new Vector2(b.Y - a.Y, a.X - b.X)).Append(Vector2.UnitX)
