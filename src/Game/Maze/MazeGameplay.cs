@@ -89,8 +89,7 @@ public sealed class MazeGameplay : Component
         // A tap meant for a popup or an ad must not reach the maze behind it.
         if (!Pointer.WentDown || Pointer.IsOverUI || Time.Held) return;
         var tapped = Physics.OverlapPoint(_camera.ScreenToWorld(Pointer.Position), _layerCheckMaze)?.Get<ItemMazeMoving>();
-        if (tapped is null || itemMazeMoving.Any(item => item.IsMoving)) return;
-        tapped.StartMoving();
+        if (tapped is not null && !itemMazeMoving.Any(item => item.IsMoving)) tapped.StartMoving();
         TutorialManager.Instance.DoneTutorial(TapTutorial);
     }
 

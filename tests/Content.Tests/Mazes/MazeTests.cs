@@ -73,6 +73,21 @@ public sealed class MazeTests() : StepTests<CharacterAnimationLevel1>(Shapes)
     }
 
     [Fact]
+    public void Any_tap_on_the_maze_ends_its_tap_hint()
+    {
+        using var game = PlayingMaze();
+        var maze = Open(game);
+        var hand = TutorialManager.Instance._handObjectRoot;
+        Assert.True(hand.Active);
+
+        var lowest = maze.itemMazeMoving.Min(runner => runner.Transform.Position.Y);
+        game.App.Tap(new Vector2(maze.itemMazeMoving[0].Transform.Position.X, lowest - 3));
+        Assert.DoesNotContain(maze.itemMazeMoving, runner => runner.IsMoving);
+        Assert.False(hand.Active);
+        Assert.True(SaveLoadDataSimple.LoadBool(nameof(TutorialEnum.Tutorial_Hand_Click_Icon_Maze_First_Time), false));
+    }
+
+    [Fact]
     public void A_reset_cancels_a_maze_that_is_about_to_open()
     {
         using var game = PlayingMaze();
