@@ -43,6 +43,31 @@ public sealed class PliersTests() : StepTests<CharacterAnimationLevel3>(Shapes)
     }
 
     [Fact]
+    public void A_stick_ending_at_minus_one_slides_silently_on_small_pulls_and_is_out_at_minus_nine_tenths()
+    {
+        var during = 0;
+        using var game = Clamped(level => level.Pliers("a b", PlierObjectInteractType.MoveOutScreen).During(() => during++));
+        var stick = (StickObject)Pliers.Clamped!;
+        var model = stick.GetStickModel;
+        stick._endPosDragStick.LocalPosition = stick._endPosDragStick.LocalPosition with { X = -1 };
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            stick.DragObject(-0.03f);
+            game.App.Step();
+        }
+
+        Assert.Equal(-0.09f, model.LocalPosition.X, 0.001f);
+        Assert.Equal((0, false), (during, Hand.IsLocked));
+
+        // From the start again, so that the stick stands at exactly -0.9.
+        model.LocalPosition = model.LocalPosition with { X = 0 };
+        stick.DragObject(-0.9f);
+        game.App.Step();
+        Assert.Equal((-0.9f, 1, true), (model.LocalPosition.X, during, Hand.IsLocked));
+    }
+
+    [Fact]
     public void A_tentacle_stretches_with_the_pull_and_lets_go_at_full_stretch()
     {
         using var game = Clamped(level => level.Pull<Plier2Quest>(level.Tentacles("a")));

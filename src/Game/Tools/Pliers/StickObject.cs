@@ -3,6 +3,9 @@ namespace Quimbly.Game;
 /// <summary>A stick that slides out along its own x, then flies off or drops into the tray's cup.</summary>
 public class StickObject : PulledObjectBase
 {
+    /// <summary>How near its end the stick is out: 0.1, with room for rounding (-0.9f - -1f is 0.10000002).</summary>
+    private const float OutWithin = 0.1f + 1e-5f;
+
     internal Transform _stickModel = null!;
 
     /// <summary>Its local x is where the pull ends.</summary>
@@ -59,7 +62,7 @@ public class StickObject : PulledObjectBase
         var end = _endPosDragStick.LocalPosition.X;
         var x = MathF.Max(end, MathF.Min(_stickModel.LocalPosition.X + distance, 0));
         _stickModel.LocalPosition = _stickModel.LocalPosition with { X = x };
-        if (x - end <= 0.1f) ComeOut();
+        if (x - end <= OutWithin) ComeOut();
     }
 
     private void ComeOut()
