@@ -177,11 +177,11 @@ public class ItemObject : Component, IInitAction
         foreach (var skeleton in _skeleton) skeleton?.Play(animationName, loop, timeScale);
     }
 
-    /// <summary>The callback runs whenever a later animation starts.</summary>
+    /// <summary>The callback runs when this animation starts, and whenever a later one does.</summary>
     public void PlayAnimationMixActionEndAnimation(string animationName, bool loop, float timeScale, Action<TrackEntry> callback)
     {
-        PlayAnimationMix(animationName, loop, timeScale);
         foreach (var skeleton in _skeleton) skeleton?.State.Started += callback;
+        PlayAnimationMix(animationName, loop, timeScale);
     }
 
     public void PlayAnimationMix2Anim(string animationName1, string animationName2, bool loop, float timeScale)

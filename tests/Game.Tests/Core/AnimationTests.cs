@@ -20,6 +20,17 @@ public sealed class AnimationTests : IDisposable
     public void Dispose() => _clinic.Dispose();
 
     [Fact]
+    public void A_tool_told_of_animation_starts_hears_its_own_and_every_later_one()
+    {
+        var tool = _patient.Add(new ItemObject { _centerLocalPos = _bone, _skeleton = [_patient.Get<Skeleton>()] });
+        var started = new List<string>();
+        tool.PlayAnimationMixActionEndAnimation("pain", false, 1, entry => started.Add(entry.Animation.Name));
+        tool.PlayAnimationMix("idle", true, 1);
+        _clinic.App.Step();
+        Assert.Equal(["pain", "idle"], started);
+    }
+
+    [Fact]
     public void An_eye_expression_shows_then_fades_over_its_own_length()
     {
         _driver.Eyes();
