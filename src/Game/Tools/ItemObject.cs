@@ -95,6 +95,8 @@ public class ItemObject : Component, IInitAction
 
         // Tools that share an object share its glide.
         foreach (var tool in Object.GetAll<ItemObject>()) tool.CatchGlide();
+
+        // The follow starts from rest, not with the swing that the last drag ended on.
         velocity = Vector2.Zero;
         AddSortingLayerActive();
         ScaleItem();
