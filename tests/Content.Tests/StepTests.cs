@@ -11,6 +11,21 @@ public abstract class StepTests<T>(string shapes) where T : AnimationBase, new()
 
     protected static bool IsSounding(AudioClip clip) => Audio.Voices.Any(voice => voice.Clip == clip);
 
+    /// <summary>Marks the journal at every opening of a gripper, with whether something still hangs from its tip.</summary>
+    private protected static void MarkOpenings(TestGame game, Gripper gripper)
+    {
+        foreach (var skeleton in gripper._skeleton)
+            skeleton!.State.Started += entry =>
+            {
+                if (entry.Animation.Name == gripper._gripperOpen)
+                    game.App.Journal.Add(gripper.GetPosCheckRay.Children.Count > 0 ? "open holding" : "open empty");
+            };
+    }
+
+    /// <summary>What the journal holds from the last gripper opening on: the frame in which it laid its piece.</summary>
+    private protected static string[] Laying(TestGame game) =>
+        [.. game.App.Journal.Skip(game.App.Journal.FindLastIndex(mark => mark.StartsWith("open", StringComparison.Ordinal))).Take(3)];
+
     private protected TestGame Playing(Action<LevelBuilder> steps) => TestGame.Playing(Fixture(steps));
 
     /// <summary>The steps are followed by the wiping of the shape "mud", so that the level goes on after them.</summary>

@@ -63,6 +63,9 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
 
     public List<Vibration> Vibrations { get; } = [];
 
+    /// <summary>Sounds started ("sound clip") and timed vibrations ("vibrate 10") in the order they came; a test may add its own marks.</summary>
+    public List<string> Journal { get; } = [];
+
     IHaptics IHost.Haptics => this;
 
     IAccelerometer IHost.Accelerometer => this;
@@ -163,7 +166,11 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
 
     void IHaptics.Init() { }
 
-    void IHaptics.Vibrate(int milliseconds) => Vibrations.Add(new Vibration(VibrationKind.Timed, milliseconds));
+    void IHaptics.Vibrate(int milliseconds)
+    {
+        Vibrations.Add(new Vibration(VibrationKind.Timed, milliseconds));
+        Journal.Add($"vibrate {milliseconds}");
+    }
 
     void IHaptics.VibrateStandard() => Vibrations.Add(new Vibration(VibrationKind.Standard));
 
@@ -171,7 +178,11 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
 
     private static int Frames(float seconds) => (int)MathF.Ceiling(seconds / FrameSeconds - 1e-3f);
 
-    private void Record(Voice voice) => Sounds.Add(voice.Clip);
+    private void Record(Voice voice)
+    {
+        Sounds.Add(voice.Clip);
+        Journal.Add($"sound {voice.Clip.Name}");
+    }
 
     private bool IsUnexpectedError(LogEntry entry) => entry.Level == LogLevel.Error && !_expectedErrors.Exists(entry.Message.Contains);
 

@@ -8,13 +8,14 @@ public abstract class FallingProp : Component
     /// <summary>What follows the drop. It ends with the object.</summary>
     protected Routine? _dropRoutine;
 
-    /// <summary>Lets it fall, spinning, with the given sprites in front of the patient.</summary>
-    protected void Tumble(params SpriteRenderer[] sprites)
+    /// <summary>Lets it fall with the given sprites in front of the patient.</summary>
+    protected void Loosen(params SpriteRenderer[] sprites)
     {
         foreach (var sprite in sprites) sprite.SortingLayer = SortingLayerInfor.GetSortingLayerItem;
         _rigidbody2D.Kind = BodyKind.Dynamic;
-        _rigidbody2D.AddTorqueImpulse(5);
     }
+
+    protected void Spin() => _rigidbody2D.AddTorqueImpulse(5);
 
     /// <summary>Starts a shake in place of the last one.</summary>
     protected void Rattle(ref Tween? shake)

@@ -22,11 +22,14 @@ public sealed class MazeTests() : StepTests<CharacterAnimationLevel1>(Shapes)
         var quest = Player.Quest!;
         var homes = Scene.FindAll<ItemObject>().ToDictionary(tool => tool, tool => tool.Transform.Position);
         Assert.False(Hand.Controller.Enabled);
+        var gripper = GripperObject.Instance?._gripperItem;
+        if (gripper is not null) MarkOpenings(game, gripper);
 
         game.Player.PlayStep();
         Assert.Equal(ending != TypeMazeEnd.GripperClamp, Built["patch"].Object.Active);
         if (ending == TypeMazeEnd.GripperClamp) game.Player.PlayStep();
         game.App.Run(1);
+        if (ending == TypeMazeEnd.GripperAuto) Assert.Equal(["open holding", $"sound {gripper!._soundGriper!.Name}", "vibrate 10"], Laying(game));
 
         Assert.Equal(0, quest.GetNumberQuestStepCurrent);
         Assert.True(Built["patch"].Object.Active && Hand.Controller.Enabled);

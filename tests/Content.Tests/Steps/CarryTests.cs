@@ -36,7 +36,9 @@ public sealed class CarryTests() : StepTests<CharacterAnimationLevel1>(Shapes)
         var laid = copy.Bounds;
         game.App.Stepped += () => laid = copy.IsRunning ? copy.Bounds : laid;
         Assert.False(Built["hat"].Object.Active);
+        MarkOpenings(game, gripper);
         game.Player.PlayStep();
+        Assert.Equal(["open holding", $"sound {gripper._soundGriper!.Name}", "vibrate 10"], Laying(game));
         Assert.True(Built["hat"].Object.Active);
         Assert.False(copy.IsRunning);
         var drawn = Built["hat"].Sprite.Bounds;
@@ -127,6 +129,17 @@ public sealed class CarryTests() : StepTests<CharacterAnimationLevel1>(Shapes)
         game.App.Run(0.5f);
 
         Assert.Equal((home, Vector2.Zero, false), (box.Transform.Position, box.Applicator.Transform.LocalPosition, box.IsHeld));
+    }
+
+    [Fact]
+    public void A_release_while_rubbing_lets_the_rubbing_sound_play_out()
+    {
+        using var game = PlayingOn(level => level.TongBox(level.Wounds("cut-?")));
+        var rub = Scene.Find<ChildItemTong>()!._rub;
+        game.Player.PlayStep(stop: () => IsSounding(rub._soundTongCotton!));
+        game.App.Release();
+        game.App.Step();
+        Assert.True(IsSounding(rub._soundTongCotton!));
     }
 
     [Fact]

@@ -151,10 +151,12 @@ public sealed class Gripper : ItemObject
             });
     }
 
+    /// <summary>Opens, lets go of the piece on the spot, then clicks and vibrates.</summary>
     private void Lay(PieceObject piece, PosPutPiece spot)
     {
-        Click(_gripperOpen);
+        PlayAnimationMix(_gripperOpen, false, 1);
         piece.Transform.SetParent(spot.GetPosPutPiece);
+        SoundManager.Instance.PlaySoundEffect(_soundGriper);
         VibrateControl.VibrateSuperSmall();
     }
 

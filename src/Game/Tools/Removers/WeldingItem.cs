@@ -16,8 +16,9 @@ public sealed class WeldingItem : TargetTool
 
     public override void ResetItemToStart()
     {
+        SoundControl.StopSoundEffectLoopCurrent(_audioSource);
         ZeroLocalPose();
-        PutOut();
+        PlayAnimationMix(_weldingTurnOff, true, 1);
         base.ResetItemToStart();
     }
 

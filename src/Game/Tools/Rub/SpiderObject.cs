@@ -40,8 +40,9 @@ public sealed class SpiderObject : FallingProp
 
     public void DropSpider()
     {
-        Tumble();
+        Loosen();
         ShakeRotate();
+        Spin();
         VanishAfter(_durationDrop);
     }
 

@@ -29,8 +29,9 @@ public sealed class HatCrackObject : FallingProp
 
     public void DropHat()
     {
-        Tumble(_spriteRenderer);
+        Loosen(_spriteRenderer);
         ShakeRotate();
+        Spin();
         VanishAfter(_durationDrop);
     }
 
@@ -50,7 +51,8 @@ public sealed class ToothPiece : FallingProp
 
     public void DropTooth()
     {
-        Tumble(_spriteRenderer);
+        Loosen(_spriteRenderer);
+        Spin();
         _dropRoutine = StartRoutine(SoundWhenFalling());
     }
 

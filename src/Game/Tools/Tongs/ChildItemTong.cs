@@ -35,7 +35,6 @@ public sealed class ChildItemTong : Component
 
     public void EndDragChildItem(Action? actionDone)
     {
-        _rub.Hush();
         _sequence?.Kill();
         _sequence = new Sequence(this).Then(Transform.MoveLocalTo(Vector2.Zero, 0.2f)).OnComplete(() =>
         {
