@@ -71,14 +71,7 @@ internal static class RitualSteps
             var quest = new LighterQuest();
             return level.Add(quest, quest._listActionItem, ring._arrayCandleZone, (zone, beat) =>
                     new StepQuestLighter { candleZones = [zone], eventStar = beat.Start, eventDone = beat.Done }, Bits.Sparks)
-                .Setup(() => Array.ForEach(ring._arrayCandleZone, RaiseToWick))
-                .Done(level.After(0.3f, PutLighterAway));
-
-            // The finale takes the controls, which would leave the lighter hanging in the air.
-            void PutLighterAway()
-            {
-                if (ring.GetNumberCandleCurrent() == 0) GameManager.Instance.GetControllerItem.ItemObject?.MoveObjectStartPosSmooth(null);
-            }
+                .Setup(() => Array.ForEach(ring._arrayCandleZone, RaiseToWick));
         }
     }
 

@@ -39,6 +39,8 @@ public class RitualTests
     public void The_last_candle_reports_only_after_the_finale()
     {
         using var game = TestGame.Playing(new Level09());
+        var lighter = Scene.Find<LighterItem>()!;
+        var home = lighter.Transform.Position;
         for (var step = 0; step < 3; step++) game.Player.PlayStep();
         var (ring, quest) = (Scene.Find<RingLightStar>()!, Scene.Find<LighterQuest>()!);
         var ghost = ring._animationChar;
@@ -50,8 +52,11 @@ public class RitualTests
         Expect(5, () => ghost._skeleton.State.GetCurrent(3)?.Animation.Name == ghost._remove_Paper);
         Expect(6.5f, () => Scene.FindAll<CandleObject>().Count(candle => candle._skeleton!.State.GetCurrent(0)!.Loop) == 0);
         Assert.Equal((1, false), (quest.GetNumberQuestStepCurrent, Hand.Controller.Enabled));
+        Assert.True(Vector2.Distance(home, lighter.Transform.Position) > 1); // The finale holds the lighter where it was.
         Expect(7.2f, () => !quest.IsArmed);
         Assert.Equal((-10, true), (MathF.Round(ring.Transform.Position.X), Hand.Controller.Enabled));
+        game.App.Run(0.3f);
+        Assert.Equal(home, lighter.Transform.Position);
 
         void Expect(float seconds, Func<bool> happened)
         {
