@@ -10,21 +10,30 @@ public sealed class StampAndSpoonTests() : StepTests<CharacterAnimationLevel1>(S
         <circle id="frog-hop" class="mark" cx="150" cy="1300" r="5"/>
         """;
 
+    /// <summary>A print without an animation reports at once; one whose animation has no skeleton never does.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Each_stamp_counts_once_and_hands_back(bool hasSkeleton)
+    [InlineData(true, true, 1)]
+    [InlineData(false, true, 1)]
+    [InlineData(true, false, 2)]
+    public void Each_stamp_counts_once_and_hands_back(bool hasAnimation, bool hasSkeleton, int left)
     {
         using var game = Playing(level => level.Stamp("print-?"));
         var (quest, stamp) = (Player.Quest!, Scene.Find<StampItem>()!);
         var home = stamp.Transform.Position;
-        if (!hasSkeleton) Scene.FindAll<StampItemObject>().ToList().ForEach(target => target.skeleton = null);
+        foreach (var target in Scene.FindAll<StampItemObject>())
+            (target.anim, target.skeleton) = (hasAnimation ? target.anim : null, hasSkeleton ? target.skeleton : null);
 
         game.Player.PlayStep(stop: () => Hand.IsLocked);
         game.App.Run(0.8f);
         Assert.Equal(2, quest.GetNumberQuestStepCurrent);
         game.App.Run(1);
-        Assert.Equal((1, false, home), (quest.GetNumberQuestStepCurrent, Hand.IsLocked, stamp.Transform.Position));
+        Assert.Equal((left, false, home), (quest.GetNumberQuestStepCurrent, Hand.IsLocked, stamp.Transform.Position));
+        if (left == 2)
+        {
+            game.App.Run(2);
+            Assert.Equal(2, quest.GetNumberQuestStepCurrent);
+            return;
+        }
 
         game.Player.Win();
         Assert.Equal(0, quest.GetNumberQuestStepCurrent);

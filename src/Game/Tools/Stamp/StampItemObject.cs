@@ -7,10 +7,11 @@ public sealed class StampItemObject : InteractBase
     internal Skeleton? skeleton;
     internal StampQuest _stampQuest = null!;
 
+    /// <summary>A print whose animation has no skeleton to play on never reports.</summary>
     public void Interactive()
     {
-        if (anim is null || skeleton is null) Finish();
-        else skeleton.State.SetAnimation(0, anim, false).Completed += _ => Finish();
+        if (anim is null) Finish();
+        else skeleton?.State.SetAnimation(0, anim, false).Completed += _ => Finish();
     }
 
     /// <summary>Counts the quest down from an event list.</summary>
