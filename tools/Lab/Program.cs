@@ -18,6 +18,8 @@ try
         case ["screens"]:
             ScreenSheet.Write();
             return 0;
+        case ["bench", "--explain", .. var numbers]:
+            return Bench.Run(LevelsOf(numbers), explain: true) ? 0 : 1;
         case ["bench", .. var numbers]:
             return Bench.Run(LevelsOf(numbers)) ? 0 : 1;
         case ["win", .. var numbers]:
@@ -34,6 +36,7 @@ try
                        ./lab screens        every screen, popup and ad
                        ./lab win [N...]     win levels one after another, with no window
                        ./lab bench [N...]   play levels in a real window, and hold the costs against their targets
+                                            (--explain before the numbers shows what each long frame did)
                 """);
             return 2;
     }

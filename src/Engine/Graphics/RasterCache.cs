@@ -62,6 +62,11 @@ internal static class RasterCache
 
     public static long Bytes { get; private set; }
 
+    public static int Count => Rasters.Count;
+
+    /// <summary>Rasters painted since the app started, kept or not.</summary>
+    public static int Painted { get; private set; }
+
     /// <summary>The raster for a sprite shown at <paramref name="scale"/> times its size.</summary>
     public static Raster Get(Sprite sprite, float scale, float stagePixelsPerUnit)
     {
@@ -73,6 +78,7 @@ internal static class RasterCache
         {
             Rasters[key] = raster = new Raster(sprite, key.PixelsPerUnit);
             Bytes += raster.Bytes;
+            Painted++;
         }
 
         raster.LastDrawn = _picture;

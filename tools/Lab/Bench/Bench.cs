@@ -13,31 +13,35 @@ internal static class Bench
     /// <summary>Megabytes by which resident memory wanders when nothing leaks.</summary>
     private const double MemoryNoise = 5;
 
+    /// <summary>Frames of the backdrop alone timed after each level.</summary>
+    private const int BackdropFrames = 240;
+
     /// <summary>False when a target is missed.</summary>
-    public static bool Run(IReadOnlyList<Level> levels)
+    /// <param name="explain">Prints what each long frame of the first pass did.</param>
+    public static bool Run(IReadOnlyList<Level> levels, bool explain = false)
     {
         var launch = Enumerable.Range(0, 3).Select(_ => TimeToFirstFrame()).Percentile(50);
         var windowless = TimeToWin(levels);
 
         using var meter = new Meter();
-        var (costs, peak, growth) = ThreePasses(meter, levels);
-        var background = BackgroundFrames(meter).Percentile(50);
+        var (costs, peak, growth) = ThreePasses(meter, levels, explain);
         var stroke = StrokeFrames(meter).Percentile(99);
 
-        var heaviest = costs.MaxBy(cost => cost.Median)!;
+        var heaviest = costs.MaxBy(cost => cost.Ratio)!;
         Console.WriteLine($"\n{levels.Count} levels at 540x960, {(meter.UsesGl ? "with GL" : "on the CPU")}");
-        Console.WriteLine($"{"background-only frame",-46}{background,9:0.00} ms");
         Console.WriteLine($"{$"median frame, level {heaviest.Number}",-46}{heaviest.Median,9:0.00} ms");
+        Console.WriteLine($"{"  the backdrop alone, just after it",-46}{heaviest.Background,9:0.00} ms");
         bool[] met =
         [
-            Check("  against the background", heaviest.Median / background, 3, "x"),
+            Check("  the one against the other", heaviest.Ratio, 3, "x"),
             Worst("99th percentile frame", cost => cost.Slow, 12, "ms"),
+            Worst("slowest frame after the start", cost => cost.Slowest, 33, "ms"),
             Worst("game logic per frame", cost => cost.Logic, 0.5, "ms"),
             Worst("allocated in a steady frame", cost => cost.Bytes, 1024, "B"),
             Worst("level start from the tap", cost => cost.Start, 150, "ms"),
             Check("fast stroke, widest brush, 99th percentile", stroke, 16.6, "ms"),
             Check("first frame after launch, median of 3", launch, 1000, "ms"),
-            Check("resident memory at its peak", peak, 350, "MB"),
+            Check("resident memory at its peak", peak, 300, "MB"),
             Check("  growth from the second pass to the third", growth, MemoryNoise, "MB"),
             Check("all won without a window", windowless, 30, "s"),
         ];
@@ -54,15 +58,20 @@ internal static class Bench
     }
 
     /// <summary>The times are those of the first pass, when each level is met cold, as a player meets it.</summary>
-    private static (List<LevelCost> Costs, double Peak, double Growth) ThreePasses(Meter meter, IReadOnlyList<Level> levels)
+    /// <remarks>The backdrop is timed in the same stretch of the run as its level, so that a busy machine slows both alike.</remarks>
+    private static (List<LevelCost> Costs, double Peak, double Growth) ThreePasses(
+        Meter meter, IReadOnlyList<Level> levels, bool explain)
     {
         using var tour = new Tour(meter.Attach);
         var costs = new List<LevelCost>();
         Console.WriteLine(LevelCost.Heading);
         foreach (var level in levels)
         {
-            costs.Add(LevelCost.Of(level, meter.Record(() => tour.Play(level))));
+            var samples = meter.Record(() => tour.Play(level));
+            var backdrop = meter.Record(() => tour.OverBackdrop(BackdropFrames)).Select(sample => sample.Total).Percentile(50);
+            costs.Add(LevelCost.Of(level, samples, backdrop));
             Console.WriteLine(costs[^1]);
+            if (explain) foreach (var line in LevelCost.LongFrames(samples)) Console.WriteLine(line);
         }
 
         meter.Stride = LaterStride;
@@ -76,13 +85,6 @@ internal static class Bench
             meter.Record(() => tour.Play(level));
             return Environment.WorkingSet / Megabyte;
         });
-    }
-
-    private static IEnumerable<double> BackgroundFrames(Meter meter)
-    {
-        using var app = new TestApp(prepare: meter.Attach);
-        new SceneObject("room").Add(new Image { Size = Stage.Size, Sprite = Level.All[0].ToData().backgroundSprite });
-        return meter.Record(() => app.Step(2000)).Select(sample => sample.Total);
     }
 
     /// <summary>A brush wider than any level's wipes a sheet larger than a patient, crossing it in a sixth of a second.</summary>

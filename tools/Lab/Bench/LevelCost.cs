@@ -2,20 +2,27 @@ namespace Quimbly.Lab;
 
 /// <summary>What one playing of a level cost.</summary>
 /// <param name="Start">From the tap to the end of the level's first drawn frame.</param>
+/// <param name="Slowest">After the start, through the win, the completion screen and back to the menu.</param>
 /// <param name="Bytes">A step's median frame, with the pointer up or dragging, whichever step allocates most.</param>
+/// <param name="Background">The median frame of a picture of only the backdrop, timed just after the level.</param>
 internal sealed record LevelCost(
-    int Number, int Frames, double Start, double Median, double Slow, double Slowest, double Logic, double Bytes)
+    int Number, int Frames, double Start, double Median, double Slow, double Slowest, double Logic, double Bytes, double Background)
 {
     /// <summary>Fewer frames than this are a passing moment, not a steady state.</summary>
     private const int Steady = 30;
 
-    public const string Heading = "level  frames  start ms  median ms  99% ms  slowest ms  logic ms  bytes";
+    /// <summary>Frames longer than this are explained when asked.</summary>
+    private const double Long = 16;
+
+    public const string Heading =
+        "level  frames  start ms  median ms  99% ms  slowest ms  logic ms  bytes  backdrop ms  ratio";
+
+    public double Ratio => Median / Background;
 
     /// <param name="samples">From the menu, through the level, and back.</param>
-    public static LevelCost Of(Level level, Sample[] samples)
+    public static LevelCost Of(Level level, Sample[] samples, double background)
     {
-        var first = Array.FindIndex(samples, sample => sample.StepsLeft > 0);
-        var tap = Array.FindLastIndex(samples, first, sample => sample.Tapped);
+        var (tap, first) = Bounds(samples);
         var start = samples[tap..first].Sum(sample => Math.Max(sample.Total, 1000 * TestApp.FrameSeconds)) + samples[first].Total;
 
         var play = samples[(first + 1)..].Where(sample => sample is { StepsLeft: not null, InAd: false }).ToArray();
@@ -24,11 +31,30 @@ internal sealed record LevelCost(
             .Where(state => state.Count() >= Steady)
             .Max(state => state.Percentile(50));
         var logic = play.Average(sample => sample.Logic);
-        return new(level.Number, play.Length, start, times.Percentile(50), times.Percentile(99), times.Max(), logic, bytes);
+        var slowest = samples[(first + 1)..].Max(sample => sample.Total);
+        return new(level.Number, play.Length, start, times.Percentile(50), times.Percentile(99), slowest, logic, bytes, background);
+    }
+
+    /// <summary>Each frame from the tap on that took long, and what it did.</summary>
+    public static IEnumerable<string> LongFrames(Sample[] samples)
+    {
+        var (tap, first) = Bounds(samples);
+        for (var i = tap; i < samples.Length; i++)
+            if (samples[i].Total > Long)
+                yield return $"  {(i <= first ? "start" : ""),-5} +{i - tap,4}  {samples[i].Total,6:0.0} ms  " +
+                    $"update {samples[i].Logic,5:0.0}  {samples[i].Work}";
     }
 
     public override string ToString() =>
-        $"{Number,5}{Frames,8}{Start,10:0}{Median,11:0.00}{Slow,8:0.0}{Slowest,12:0.0}{Logic,10:0.000}{Bytes,7:0}";
+        $"{Number,5}{Frames,8}{Start,10:0}{Median,11:0.00}{Slow,8:0.0}{Slowest,12:0.0}{Logic,10:0.000}{Bytes,7:0}" +
+        $"{Background,13:0.00}{Ratio,7:0.00}";
+
+    /// <summary>The tap on the level's box, and the level's first frame.</summary>
+    private static (int Tap, int First) Bounds(Sample[] samples)
+    {
+        var first = Array.FindIndex(samples, sample => sample.StepsLeft > 0);
+        return (Array.FindLastIndex(samples, first, sample => sample.Tapped), first);
+    }
 }
 
 internal static class Statistics

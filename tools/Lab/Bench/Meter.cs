@@ -4,7 +4,19 @@ namespace Quimbly.Lab;
 
 /// <summary>What one frame cost, in milliseconds and in bytes allocated, and what was going on in it.</summary>
 /// <param name="StepsLeft">Tells a level's steps apart; null outside a level.</param>
-internal readonly record struct Sample(double Total, double Logic, long Bytes, int? StepsLeft, bool Dragging, bool Tapped, bool InAd);
+internal readonly record struct Sample(
+    double Total, double Logic, long Bytes, int? StepsLeft, bool Dragging, bool Tapped, bool InAd, FrameWork Work);
+
+/// <summary>Where a frame's time went, for finding out why one was slow.</summary>
+/// <param name="Collections">Of generations 0, 1 and 2, during the frame.</param>
+/// <param name="Jitted">Methods compiled during the frame, on any thread.</param>
+internal readonly record struct FrameWork(
+    double Draw, double Present, (int, int, int) Collections, double Paused, int Rasters, long RasterBytes, int Jitted, string Shown)
+{
+    public override string ToString() =>
+        $"draw {Draw,5:0.0}  present {Present,5:0.0}  gc {Collections} {Paused,4:0.0} ms  rasters {Rasters,3} " +
+        $"{RasterBytes / 1024,6} KB  jitted {Jitted,4}  {Shown}";
+}
 
 /// <summary>Runs a test app's frames in a real window and measures each. What the player does between frames is not counted.</summary>
 internal sealed class Meter : IDisposable
@@ -28,6 +40,22 @@ internal sealed class Meter : IDisposable
 
     public void Dispose() => _window.Dispose();
 
+    private static (int, int, int) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+
+    /// <summary>The screens in front, as a word or two.</summary>
+    private static string Shown()
+    {
+        if (GameManager.Existing?.GetUIMainManager is not { } ui) return "";
+        var shown = new List<string>();
+        if (ui._menuScreen.Active) shown.Add("menu");
+        if (ui._uiGamePlay.Active) shown.Add("level");
+        if (ui._completeScreen.Object.Active) shown.Add("complete");
+        if (ui._popUpItemReward.Object.Active) shown.Add("reward");
+        if (ui._popUpUnlockLevel.Object.Active) shown.Add("unlock");
+        if (Time.Held) shown.Add("ad");
+        return string.Join('+', shown);
+    }
+
     private void Frame(float seconds)
     {
         if (Time.Frame % Stride != 0)
@@ -36,11 +64,20 @@ internal sealed class Meter : IDisposable
             return;
         }
 
+        var (collections, paused) = (Collections(), GC.GetTotalPauseDuration());
+        var (rasters, rasterBytes, jitted) = (RasterCache.Painted, RasterCache.Bytes, System.Runtime.JitInfo.GetCompiledMethodCount());
         var before = GC.GetAllocatedBytesForCurrentThread();
         var timing = _window.Frame() ?? throw new InvalidOperationException("The window was minimised.");
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var after = Collections();
+        var work = new FrameWork(
+            timing.Draw.TotalMilliseconds, timing.Present.TotalMilliseconds,
+            (after.Item1 - collections.Item1, after.Item2 - collections.Item2, after.Item3 - collections.Item3),
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, RasterCache.Painted - rasters, RasterCache.Bytes - rasterBytes,
+            (int)(System.Runtime.JitInfo.GetCompiledMethodCount() - jitted), Shown());
         var stepsLeft = CharacterManager.Existing?.GetCharacterObjectCurrent()?.GetListQuestChar.Count;
         _samples.Add(new(
-            timing.Total.TotalMilliseconds, timing.Update.TotalMilliseconds, bytes, stepsLeft, Pointer.IsHeld, Pointer.WentUp, Time.Held));
+            timing.Total.TotalMilliseconds, timing.Update.TotalMilliseconds, bytes, stepsLeft, Pointer.IsHeld, Pointer.WentUp, Time.Held,
+            work));
     }
 }

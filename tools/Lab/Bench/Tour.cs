@@ -3,6 +3,9 @@ namespace Quimbly.Lab;
 /// <summary>One sitting of the game with every level open, played from the menu and back to it.</summary>
 internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
 {
+    /// <summary>Seconds at the menu after a level, for it to finish coming back.</summary>
+    private const float Settle = 1;
+
     private readonly TestGame _game =
         new(remote: new { listIdLevelUnlock = string.Join(',', Level.All.Select(level => level.Number - 1)) }, prepare: prepare);
 
@@ -18,6 +21,20 @@ internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
         _game.Player.Win();
         _game.Player.Tap("home");
         _game.Player.ReachMenu();
+        _game.App.Run(Settle);
+    }
+
+    /// <summary>Frames at the menu with a backdrop over the whole stage, which hides the rest from the picture.</summary>
+    public void OverBackdrop(int frames)
+    {
+        var cover = new SceneObject("backdrop");
+        cover.Add(new Image
+        {
+            Size = Stage.Size, Sprite = Level.All[0].ToData().backgroundSprite, SortingLayer = "Overlay", SortingOrder = int.MaxValue,
+        });
+        _game.App.Step(frames);
+        cover.Destroy();
+        _game.App.Step();
     }
 
     public void Dispose() => _game.Dispose();
