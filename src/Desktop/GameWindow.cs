@@ -51,6 +51,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsClosing => _closing;
 
+    internal long DeviceBytes => _screen.DeviceBytes;
+
     /// <summary>Off, frames follow each other as fast as they can be made.</summary>
     public bool Paced { get; init; } = true;
 

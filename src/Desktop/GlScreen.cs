@@ -61,6 +61,16 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_SwapWindow(Window);
     }
 
+    public long DeviceBytes
+    {
+        get
+        {
+            long bytes = 0;
+            _gpu?.GetResourceCacheUsage(out _, out bytes);
+            return bytes;
+        }
+    }
+
     public void Dispose()
     {
         ReleaseSurface();

@@ -17,4 +17,7 @@ internal unsafe interface IScreen : IDisposable
     void Submit() { }
 
     void Present();
+
+    /// <summary>What the device keeps of textures and the like.</summary>
+    long DeviceBytes => 0;
 }

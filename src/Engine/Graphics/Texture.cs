@@ -20,8 +20,10 @@ public sealed class Texture(int width, int height)
 
     internal SKSamplingOptions Sampling => new(PointFiltered ? SKFilterMode.Nearest : SKFilterMode.Linear);
 
-    internal SKImage Image => _image ??=
-        SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), MemoryMarshal.AsBytes(Pixels));
+    /// <summary>Bytes copied for drawing since the app started.</summary>
+    internal static long Copied { get; private set; }
+
+    internal SKImage Image => _image ?? Copy(MemoryMarshal.AsBytes(Pixels));
 
     /// <summary>Outside the texture, a read gives the nearest edge pixel and a write is dropped.</summary>
     public Color this[int x, int y]
@@ -55,6 +57,12 @@ public sealed class Texture(int width, int height)
         var copy = new Texture(width, height) { PointFiltered = PointFiltered };
         Pixels.CopyTo(copy.Pixels);
         return copy;
+    }
+
+    private SKImage Copy(ReadOnlySpan<byte> pixels)
+    {
+        Copied += pixels.Length;
+        return _image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels);
     }
 
     private static uint Byte(float channel) => (uint)(MathX.Clamp01(channel) * 255 + 0.5f);

@@ -71,7 +71,9 @@ internal static class Bench
             var backdrop = meter.Record(() => tour.OverBackdrop(BackdropFrames)).Select(sample => sample.Total).Percentile(50);
             costs.Add(LevelCost.Of(level, samples, backdrop));
             Console.WriteLine(costs[^1]);
-            if (explain) foreach (var line in LevelCost.LongFrames(samples)) Console.WriteLine(line);
+            if (!explain) continue;
+            foreach (var line in LevelCost.LongFrames(samples)) Console.WriteLine(line);
+            Console.WriteLine(meter.Memory());
         }
 
         meter.Stride = LaterStride;
@@ -80,11 +82,16 @@ internal static class Bench
         return (costs, Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, third - second);
 
         // The caches and the collector fill and empty by ten megabytes and more, so one reading says little.
-        double ResidentOverPass() => levels.Average(level =>
+        double ResidentOverPass()
         {
-            meter.Record(() => tour.Play(level));
-            return Environment.WorkingSet / Megabyte;
-        });
+            var resident = levels.Average(level =>
+            {
+                meter.Record(() => tour.Play(level));
+                return Environment.WorkingSet / Megabyte;
+            });
+            if (explain) Console.WriteLine($"after a further pass:\n{meter.Memory()}");
+            return resident;
+        }
     }
 
     /// <summary>A brush wider than any level's wipes a sheet larger than a patient, crossing it in a sixth of a second.</summary>

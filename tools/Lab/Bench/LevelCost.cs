@@ -12,7 +12,7 @@ internal sealed record LevelCost(
     private const int Steady = 30;
 
     /// <summary>Frames longer than this are explained when asked.</summary>
-    private const double Long = 16;
+    private const double Long = 25;
 
     public const string Heading =
         "level  frames  start ms  median ms  99% ms  slowest ms  logic ms  bytes  backdrop ms  ratio";

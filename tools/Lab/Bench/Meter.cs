@@ -11,16 +11,19 @@ internal readonly record struct Sample(
 /// <param name="Collections">Of generations 0, 1 and 2, during the frame.</param>
 /// <param name="Jitted">Methods compiled during the frame, on any thread.</param>
 internal readonly record struct FrameWork(
-    double Draw, double Present, (int, int, int) Collections, double Paused, int Rasters, long RasterBytes, int Jitted, string Shown)
+    double Draw, double Present, (int, int, int) Collections, double Paused, int Rasters, long RasterBytes, long Copied, int Jitted,
+    string Shown)
 {
     public override string ToString() =>
         $"draw {Draw,5:0.0}  present {Present,5:0.0}  gc {Collections} {Paused,4:0.0} ms  rasters {Rasters,3} " +
-        $"{RasterBytes / 1024,6} KB  jitted {Jitted,4}  {Shown}";
+        $"{RasterBytes / 1024,6} KB  textures {Copied / 1024,5} KB  jitted {Jitted,4}  {Shown}";
 }
 
 /// <summary>Runs a test app's frames in a real window and measures each. What the player does between frames is not counted.</summary>
 internal sealed class Meter : IDisposable
 {
+    private const double Megabyte = 1 << 20;
+
     private readonly GameWindow _window = new("Quimbly Clinic", (540, 960)) { Paced = false, FixedStep = TestApp.FrameSeconds };
     private readonly List<Sample> _samples = [];
 
@@ -39,6 +42,15 @@ internal sealed class Meter : IDisposable
     }
 
     public void Dispose() => _window.Dispose();
+
+    /// <summary>Where the memory is, in megabytes.</summary>
+    public string Memory()
+    {
+        var managed = GC.GetGCMemoryInfo();
+        return $"  resident {Environment.WorkingSet / Megabyte:0}, managed {managed.HeapSizeBytes / Megabyte:0} " +
+            $"of {managed.TotalCommittedBytes / Megabyte:0} committed, rasters {RasterCache.Bytes / Megabyte:0.0} " +
+            $"in {RasterCache.Count}, device {_window.DeviceBytes / Megabyte:0.0}";
+    }
 
     private static (int, int, int) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
 
@@ -65,7 +77,8 @@ internal sealed class Meter : IDisposable
         }
 
         var (collections, paused) = (Collections(), GC.GetTotalPauseDuration());
-        var (rasters, rasterBytes, jitted) = (RasterCache.Painted, RasterCache.Bytes, System.Runtime.JitInfo.GetCompiledMethodCount());
+        var (rasters, rasterBytes, copied) = (RasterCache.Painted, RasterCache.Bytes, Texture.Copied);
+        var jitted = System.Runtime.JitInfo.GetCompiledMethodCount();
         var before = GC.GetAllocatedBytesForCurrentThread();
         var timing = _window.Frame() ?? throw new InvalidOperationException("The window was minimised.");
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -73,7 +86,7 @@ internal sealed class Meter : IDisposable
         var work = new FrameWork(
             timing.Draw.TotalMilliseconds, timing.Present.TotalMilliseconds,
             (after.Item1 - collections.Item1, after.Item2 - collections.Item2, after.Item3 - collections.Item3),
-            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, RasterCache.Painted - rasters, RasterCache.Bytes - rasterBytes,
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, RasterCache.Painted - rasters, RasterCache.Bytes - rasterBytes, Texture.Copied - copied,
             (int)(System.Runtime.JitInfo.GetCompiledMethodCount() - jitted), Shown());
         var stepsLeft = CharacterManager.Existing?.GetCharacterObjectCurrent()?.GetListQuestChar.Count;
         _samples.Add(new(
