@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using SDL;
 using static SDL.SDL3;
 
@@ -23,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IScreen _screen;
     private readonly Action _draw;
     private readonly Action _submit;
+    private readonly Action _letGo;
     private AudioDevice? _audio;
     private volatile bool _closing;
     private bool _minimised;
@@ -34,6 +36,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoWindowException">There is no display.</exception>
     public GameWindow(string title, (int Width, int Height)? size = null)
     {
+        // A frame must not wait for a full collection while the collector can do it beside the game.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (LacksWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
@@ -44,7 +48,8 @@ public sealed unsafe class GameWindow : IDisposable
         var (width, height) = size ?? FittingSize();
         _screen = GlScreen.TryOpen(title, width, height) ?? (IScreen)new CpuScreen(title, width, height);
         SDL_SetWindowMinimumSize(_screen.Window, Stage.PixelWidth / 8, Stage.PixelHeight / 8);
-        (_draw, _submit) = (Draw, _screen.Submit);
+        (_draw, _submit, _letGo) = (Draw, _screen.Submit, _screen.LetGo);
+        App.MemoryReleased += _letGo;
     }
 
     public bool UsesGl => _screen is GlScreen;
@@ -99,6 +104,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        App.MemoryReleased -= _letGo;
         _audio?.Dispose();
         _screen.Dispose();
         SDL_Quit();

@@ -18,6 +18,9 @@ internal unsafe interface IScreen : IDisposable
 
     void Present();
 
+    /// <summary>Hands back what is kept of pictures that are no longer drawn.</summary>
+    void LetGo() { }
+
     /// <summary>What the device keeps of textures and the like.</summary>
     long DeviceBytes => 0;
 }

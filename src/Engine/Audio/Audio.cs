@@ -57,6 +57,9 @@ public static class Audio
         Playing.RemoveAll(static voice => voice.WasStopped);
     }
 
+    /// <summary>Lets go of the samples of the longer clips that are not playing.</summary>
+    internal static void LetGo() => AudioClip.LetGo(Playing);
+
     internal static void SetPaused(bool paused) => Feed?.Follow(Playing, held: paused || Time.Held);
 
     internal static void Step()

@@ -86,6 +86,17 @@ public static class App
         Audio.Step();
     }
 
+    /// <summary>Told when memory has been let go of, so that a host can hand back what it holds for it.</summary>
+    public static event Action? MemoryReleased;
+
+    /// <summary>Lets go of the rasters that the last picture did not draw, and of the sounds that are not playing.</summary>
+    public static void ReleaseMemory()
+    {
+        RasterCache.LetGo();
+        Audio.LetGo();
+        MemoryReleased?.Invoke();
+    }
+
     public static void SetPaused(bool paused)
     {
         Scene.Run(Hook.Pause, paused);

@@ -26,6 +26,9 @@ internal sealed class DrawList
     private readonly List<(int Layer, int Order, int Depth, int Index)> _ranks = [];
     private bool _forPointer;
 
+    /// <summary>Set, only what lies in it is gathered, shown or not.</summary>
+    private Transform? _ahead;
+
     public static Box StageArea => Box.Around(Vector2.Zero, Stage.Size);
 
     public int Count => _items.Count;
@@ -39,29 +42,49 @@ internal sealed class DrawList
     public void Gather(bool forPointer)
     {
         _forPointer = forPointer;
+        Gather(ahead: null);
+    }
+
+    /// <summary>What lies in <paramref name="root"/>, as it would be drawn if it and its parts were shown and opaque.</summary>
+    public void GatherAhead(SceneObject root)
+    {
+        _forPointer = false;
+        Gather(root.Transform);
+    }
+
+    private void Gather(Transform? ahead)
+    {
+        _ahead = ahead;
         _items.Clear();
         _ranks.Clear();
         Masks.Clear();
         var open = new Surroundings(Matrix3x2.CreateTranslation(-Camera.Shift), StageArea, null, 1, true);
-        foreach (var root in Scene.RootList) Visit(root, open);
+        foreach (var root in Scene.RootList) Visit(root, open, inside: ahead is null);
         _ranks.Sort();
     }
 
-    private void Visit(Transform node, Surroundings around)
+    private static bool Holds(Transform node, Transform inner)
     {
-        if (!node.Object.Active) return;
+        for (var at = inner.Parent; at is not null; at = at.Parent)
+            if (at == node) return true;
+        return false;
+    }
+
+    private void Visit(Transform node, Surroundings around, bool inside)
+    {
+        if (_ahead is null ? !node.Object.Active : !(inside |= node == _ahead) && !Holds(node, _ahead)) return;
         var components = node.Object.Components;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
-                case Canvas { Enabled: false }:
+                case Canvas { Enabled: false } when _ahead is null:
                     return;
                 case Canvas canvas:
                     around.Canvas = canvas;
                     if (canvas.Mode != CanvasMode.World) around.WorldToStage = Matrix3x2.Identity;
                     break;
-                case CanvasGroup { Enabled: true } group:
+                case CanvasGroup { Enabled: true } group when _ahead is null:
                     around.Alpha *= group.Alpha;
                     around.TakesPointer &= group.BlocksRaycasts;
                     break;
@@ -75,18 +98,20 @@ internal sealed class DrawList
             }
         }
 
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count && inside; i++)
         {
-            if (components[i] is Renderer { IsRunning: true } renderer) Add(renderer, around);
-            else if (components[i] is SpriteMask { IsRunning: true, Sprite: not null } mask) Masks.Add(new(mask, around.WorldToStage));
+            var running = _ahead is null ? components[i].IsRunning : components[i].Enabled;
+            if (components[i] is Renderer renderer && running) Add(renderer, around);
+            else if (components[i] is SpriteMask { Sprite: not null } mask && running) Masks.Add(new(mask, around.WorldToStage));
         }
 
-        for (var i = 0; i < node.Children.Count; i++) Visit(node.Children[i], around);
+        for (var i = 0; i < node.Children.Count; i++) Visit(node.Children[i], around, inside);
     }
 
     private void Add(Renderer renderer, in Surroundings around)
     {
-        var wanted = _forPointer ? around.TakesPointer && renderer is Widget { Blocks: true } : around.Alpha > 0 && renderer.IsVisible;
+        var wanted = _forPointer ? around.TakesPointer && renderer is Widget { Blocks: true }
+            : _ahead is not null || (around.Alpha > 0 && renderer.IsVisible);
         if (!wanted) return;
         _ranks.Add(around.Canvas is { } canvas
             ? (SortingLayers.IndexOf(canvas.SortingLayer), canvas.SortingOrder, 0, _items.Count)

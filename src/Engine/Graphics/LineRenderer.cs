@@ -22,7 +22,7 @@ public sealed class LineRenderer : Renderer
     /// <summary>Solid lines under this one, from back to front. They share its raster, so they cost nothing to draw.</summary>
     public (Color Color, float Width)[] Bands { get; set; } = [];
 
-    internal override bool IsVisible => base.IsVisible && Points.Length > 1;
+    internal override bool HasPicture => Points.Length > 1;
 
     internal override Box LocalBounds => Sprite.Bounds;
 

@@ -71,7 +71,7 @@ public sealed class ParticleSystem : Renderer
 
     internal override Box LocalBounds => Box.Around(Vector2.Zero, Area);
 
-    internal override bool IsVisible => base.IsVisible && _particles.Count > 0;
+    internal override bool HasPicture => _particles.Count > 0;
 
     /// <summary>Starts a round. Its burst leaves later in the frame, from wherever the object is by then.</summary>
     public void Play() => (_emitting, _elapsed, _owed) = (true, 0, Burst);
@@ -88,6 +88,21 @@ public sealed class ParticleSystem : Renderer
             var color = Color * new Color(1, 1, 1, particle.Presence);
             painter.Draw(particle.Sprite, particle.ToWorld * painter.WorldToPixels, color);
         }
+    }
+
+    /// <summary>Every sprite in every tint, at the sizes at which particles start.</summary>
+    internal override void Prepare(Painter painter)
+    {
+        const int Sizes = 4;
+        Color[] tints = Colors.Length == 0 ? [Color.White] : Colors;
+        foreach (var sprite in Sprites)
+            foreach (var tint in tints)
+                for (var i = 0; i < Sizes; i++)
+                {
+                    var size = float.Lerp(Size.Min, Size.Max, i / (Sizes - 1f));
+                    var toWorld = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(Transform.Position);
+                    painter.Draw(sprite.Tinted(tint), toWorld * painter.WorldToPixels, Color);
+                }
     }
 
     protected override void OnEnable()

@@ -57,8 +57,12 @@ internal static class RasterCache
     /// <summary>How far a raster is stretched before a larger one is made, so that breathing and wobbling need none.</summary>
     private const float Stretch = 1.07f;
 
+    /// <summary>Pictures for which a raster made ahead counts as drawn, so that what is drawn meanwhile does not push it out.</summary>
+    private const int HeldAhead = 60 * 20;
+
     private static readonly Dictionary<(Sprite Sprite, float PixelsPerUnit), Raster> Rasters = [];
     private static long _picture;
+    private static bool _ahead;
 
     public static long Bytes { get; private set; }
 
@@ -66,6 +70,9 @@ internal static class RasterCache
 
     /// <summary>Rasters painted since the app started, kept or not.</summary>
     public static int Painted { get; private set; }
+
+    /// <summary>Told of each raster as it is painted.</summary>
+    public static Action<Sprite, Raster>? WasPainted { get; set; }
 
     /// <summary>The raster for a sprite shown at <paramref name="scale"/> times its size.</summary>
     public static Raster Get(Sprite sprite, float scale, float stagePixelsPerUnit)
@@ -79,32 +86,51 @@ internal static class RasterCache
             Rasters[key] = raster = new Raster(sprite, key.PixelsPerUnit);
             Bytes += raster.Bytes;
             Painted++;
+            WasPainted?.Invoke(sprite, raster);
         }
 
-        raster.LastDrawn = _picture;
+        raster.LastDrawn = Math.Max(raster.LastDrawn, _ahead ? _picture + HeldAhead : _picture);
         return raster;
     }
+
+    /// <summary>Until disposed, the rasters asked for are made ahead of their showing.</summary>
+    public static IDisposable Ahead()
+    {
+        _ahead = true;
+        return new Scope();
+    }
+
+    /// <summary>Drops every raster that the last picture did not draw, unless it was made ahead for one to come.</summary>
+    public static void LetGo() => DropStale(downTo: 0, before: _picture - 1);
 
     /// <summary>Ends a picture. What it drew is kept even beyond the budget, as the next one will need it again.</summary>
     public static void Trim(Vector2 stagePixels)
     {
         var budget = Math.Max(SmallestBudget, (long)(stagePixels.X * stagePixels.Y) * sizeof(uint) * StagesInBudget);
-        if (Bytes > budget) DropStale(downTo: budget * 3 / 4);
+        if (Bytes > budget) DropStale(downTo: budget * 3 / 4, before: _picture);
         _picture++;
     }
 
-    private static void DropStale(long downTo)
+    [AppStart]
+    private static void Reset() => _ahead = false;
+
+    private static void DropStale(long downTo, long before)
     {
         var anyStale = false;
-        foreach (var raster in Rasters.Values) anyStale |= raster.LastDrawn < _picture;
+        foreach (var raster in Rasters.Values) anyStale |= raster.LastDrawn < before;
         if (!anyStale) return;
 
         foreach (var (key, raster) in Rasters.OrderBy(entry => entry.Value.LastDrawn))
         {
-            if (Bytes <= downTo || raster.LastDrawn == _picture) return;
+            if (Bytes <= downTo || raster.LastDrawn >= before) return;
             Rasters.Remove(key);
             Bytes -= raster.Bytes;
             raster.Image.Dispose();
         }
+    }
+
+    private sealed class Scope : IDisposable
+    {
+        public void Dispose() => _ahead = false;
     }
 }

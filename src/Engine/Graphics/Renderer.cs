@@ -44,12 +44,21 @@ public abstract class Renderer : Component
     /// <summary>All that it may draw on, in world space.</summary>
     internal virtual Box Reach => Bounds;
 
-    internal virtual bool IsVisible => Alpha > 0;
+    internal bool IsVisible => Alpha > 0 && HasPicture;
+
+    /// <summary>Whether it would draw anything if it were opaque.</summary>
+    internal virtual bool HasPicture => true;
 
     /// <summary>Whether, so placed, it hides the whole stage behind it.</summary>
     internal virtual bool HidesStage(in Surroundings around) => false;
 
     internal abstract void Draw(Painter painter);
+
+    /// <summary>Makes the rasters that it would draw with; the painter's canvas draws nothing.</summary>
+    internal virtual void Prepare(Painter painter)
+    {
+        if (HasPicture) Draw(painter);
+    }
 }
 
 public sealed class SpriteRenderer : Renderer
@@ -58,7 +67,7 @@ public sealed class SpriteRenderer : Renderer
 
     internal override Box LocalBounds => Sprite?.Bounds ?? default;
 
-    internal override bool IsVisible => base.IsVisible && Sprite is not null;
+    internal override bool HasPicture => Sprite is not null;
 
     internal override void Draw(Painter painter) => painter.Draw(Sprite!, painter.LocalToPixels, Color);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quimbly.Engine;
@@ -8,15 +9,29 @@ public static class SceneRenderer
     /// <summary>So many of the hindmost renderers are few to describe, but cover most of the pixels.</summary>
     private const int HeadStart = 14;
 
+    /// <summary>After a picture that took less than this, preparing goes on until it is reached.</summary>
+    private static readonly TimeSpan Spare = TimeSpan.FromMilliseconds(8);
+
     private static readonly SKColor Letterbox = new(0x3b, 0x24, 0x47);
     private static readonly DrawList Items = new();
     private static readonly List<PlacedMask> Touching = [];
     private static readonly Painter Painter = new();
+    private static readonly Queue<SceneObject> ToPrepare = [];
+    private static readonly DrawList Preparing = new();
+    private static int _prepared;
+    private static SKNoDrawCanvas? _nowhere;
+
+    /// <summary>
+    /// Makes ahead, a little after each picture, the rasters that the object and those in it would be drawn with as they
+    /// stand, shown and opaque, so that the frame in which they appear does not wait for them.
+    /// </summary>
+    public static void Prepare(SceneObject root) => ToPrepare.Enqueue(root);
 
     /// <summary>Fills a canvas of that many pixels with the stage, letterboxed.</summary>
     /// <param name="partWay">Called once the hindmost layers of a busy picture are drawn, so that a device can start on them.</param>
     public static void Draw(SKCanvas canvas, int width, int height, Action? partWay = null)
     {
+        var start = Stopwatch.GetTimestamp();
         var viewport = new Viewport(width, height);
         Painter.Begin(canvas, viewport);
         Items.Gather(forPointer: false);
@@ -43,11 +58,69 @@ public static class SceneRenderer
 
         canvas.RestoreToCount(outside);
         RasterCache.Trim(viewport.Pixels.Size);
+        PrepareSome(viewport, new SKSizeI(width, height), start);
     }
 
     /// <summary>The screen position (see <see cref="Stage"/>) of a window pixel, whose y runs down.</summary>
     public static Vector2 ToScreen(Vector2 windowPixel, int width, int height) =>
         Stage.ToScreen(new Viewport(width, height).ToStage(windowPixel));
+
+    [AppStart]
+    private static void Reset()
+    {
+        ToPrepare.Clear();
+        _prepared = int.MaxValue;
+    }
+
+    /// <summary>At least one renderer a picture, and more while the picture leaves time to spare.</summary>
+    private static void PrepareSome(Viewport viewport, SKSizeI size, long start)
+    {
+        if (_prepared >= Preparing.Count && ToPrepare.Count == 0) return;
+        if (_nowhere is null || _nowhere.DeviceClipBounds.Size != size)
+        {
+            _nowhere?.Dispose();
+            _nowhere = new SKNoDrawCanvas(size.Width, size.Height);
+        }
+
+        Painter.Begin(_nowhere, viewport);
+        using var ahead = RasterCache.Ahead();
+        if (_prepared >= Preparing.Count && !GatherNextToPrepare()) return;
+        do
+        {
+            var item = Preparing[_prepared++];
+            if (item.Renderer.IsDestroyed) continue;
+            try
+            {
+                Painter.Place(item.Renderer.Transform, item.Around.WorldToStage, item.Renderer.Material);
+                item.Renderer.Prepare(Painter);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        while (_prepared < Preparing.Count && Stopwatch.GetElapsedTime(start) < Spare);
+    }
+
+    private static bool GatherNextToPrepare()
+    {
+        while (ToPrepare.TryDequeue(out var root))
+        {
+            if (root.IsDestroyed) continue;
+            Preparing.GatherAhead(root);
+            foreach (var (mask, worldToStage) in Preparing.Masks)
+            {
+                if (mask.IsSolid) continue;
+                Painter.Place(mask.Transform, worldToStage);
+                Painter.Draw(mask.Sprite!, Painter.LocalToPixels, Color.White);
+            }
+
+            _prepared = 0;
+            if (Preparing.Count > 0) return true;
+        }
+
+        return false;
+    }
 
     private static int HindmostShown()
     {

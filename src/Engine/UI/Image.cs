@@ -29,7 +29,7 @@ public sealed class Image : Widget
 
     internal override Box Reach => LocalBounds.Grown(OutlineWidth / 2).Transformed(Transform.LocalToWorld);
 
-    internal override bool IsVisible => base.IsVisible && (Fill == FillMode.None || FillAmount > 0);
+    internal override bool HasPicture => Fill == FillMode.None || FillAmount > 0;
 
     internal override bool HidesStage(in Surroundings around) =>
         this is { Sprite: null or { IsBackdrop: true }, CornerRadius: 0, Fill: FillMode.None, MaskInteraction: MaskInteraction.None }

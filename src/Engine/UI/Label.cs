@@ -23,7 +23,7 @@ public sealed class Label : Widget
 
     internal override Box Reach => Sprite.Bounds.Transformed(Transform.LocalToWorld);
 
-    internal override bool IsVisible => base.IsVisible && !string.IsNullOrEmpty(Text);
+    internal override bool HasPicture => !string.IsNullOrEmpty(Text);
 
     private TextSprite Sprite
     {

@@ -31,7 +31,7 @@ public sealed class ScrollGrid : Widget
     /// <summary>Moving so fast that a press is meant to stop it, not to pick a cell.</summary>
     internal bool IsCoasting => MathF.Abs(_speed) > 1.5f;
 
-    internal override bool IsVisible => false;
+    internal override bool HasPicture => false;
 
     /// <summary>Brings a cell as near to the middle as the ends allow.</summary>
     public void ScrollTo(Transform cell)

@@ -8,9 +8,11 @@ public sealed class CharacterManager : Singleton<CharacterManager>
     private SceneObject? _characterCurrent;
     private List<ItemType> _listItem = [];
 
+    /// <summary>What the last level left in memory is let go of before the next one is set up.</summary>
     public void CreateNewLevel(DataCharacter dataCharacterInput)
     {
         ResetGame();
+        App.ReleaseMemory();
         SetupNewChar(dataCharacterInput);
         InitListItem(_characterCurrent!);
         InitItemThisChar();

@@ -91,6 +91,14 @@ public class CharacterObject : Component, IActiveZone
         _itemTypeCurrent = SetupQuestCurrent().GetItemType;
         Log.Warning($"{_itemTypeCurrent}");
         SetupQuestCurrentAwakeAndInit();
+        if (_questsList.Count == 1) PrepareWin();
+    }
+
+    /// <summary>The celebration and the completion screen are made ready during the last step, so that the win waits for neither.</summary>
+    private static void PrepareWin()
+    {
+        SceneRenderer.Prepare(EffectWin.Instance.Object);
+        Game.GetUIMainManager.PrepareCompleted();
     }
 
     private QuestBase SetupQuestCurrent() => _questCurrent = _questsList[0];

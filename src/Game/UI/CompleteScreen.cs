@@ -24,6 +24,13 @@ public sealed class CompleteScreen : Component
         if (!GameManager.Instance.CheckUpAppVersionOkToShowGame()) _btnNextLevel.Object.Active = false;
     }
 
+    /// <summary>Made ready ahead of <see cref="TurnCompleteScreen"/>, with the background it will show.</summary>
+    public void Prepare()
+    {
+        ChangeBackgroundImage(GameManager.Instance.GetDataCharLevelCurrent()?.backgroundSprite);
+        SceneRenderer.Prepare(Object);
+    }
+
     public void ChangeBackgroundImage(Sprite? imageBackground) => _imageBackground.Sprite = imageBackground;
 
     private void InitButton(Button button, Action showAd, Action moveOn) => button.SetAction(() =>

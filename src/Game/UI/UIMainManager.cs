@@ -37,7 +37,14 @@ public sealed class UIMainManager : Component
         TurnMenu(false);
     }
 
-    public void SetupUiCompleted() => _completeScreen.TurnCompleteScreen(true);
+    /// <summary>The menu is made ready while the completion screen is up, as the way home leads to it.</summary>
+    public void SetupUiCompleted()
+    {
+        _completeScreen.TurnCompleteScreen(true);
+        SceneRenderer.Prepare(_menuScreen);
+    }
+
+    public void PrepareCompleted() => _completeScreen.Prepare();
 
     public void TurnButtonSttingSkipLevel(bool turn)
     {

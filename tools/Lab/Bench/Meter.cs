@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quimbly.Desktop;
 
 namespace Quimbly.Lab;
@@ -12,11 +13,11 @@ internal readonly record struct Sample(
 /// <param name="Jitted">Methods compiled during the frame, on any thread.</param>
 internal readonly record struct FrameWork(
     double Draw, double Present, (int, int, int) Collections, double Paused, int Rasters, long RasterBytes, long Copied, int Jitted,
-    string Shown)
+    string Shown, string Painted)
 {
     public override string ToString() =>
         $"draw {Draw,5:0.0}  present {Present,5:0.0}  gc {Collections} {Paused,4:0.0} ms  rasters {Rasters,3} " +
-        $"{RasterBytes / 1024,6} KB  textures {Copied / 1024,5} KB  jitted {Jitted,4}  {Shown}";
+        $"{RasterBytes / 1024,6} KB  textures {Copied / 1024,5} KB  jitted {Jitted,4}  {Shown}{Painted}";
 }
 
 /// <summary>Runs a test app's frames in a real window and measures each. What the player does between frames is not counted.</summary>
@@ -26,6 +27,10 @@ internal sealed class Meter : IDisposable
 
     private readonly GameWindow _window = new("Quimbly Clinic", (540, 960)) { Paced = false, FixedStep = TestApp.FrameSeconds };
     private readonly List<Sample> _samples = [];
+    private readonly List<string> _painted = [];
+
+    public Meter() => RasterCache.WasPainted = (sprite, raster) =>
+        _painted.Add($"{sprite.Name} {raster.Image.Width}x{raster.Image.Height} {Shortened(sprite.GetType().Name)}");
 
     public bool UsesGl => _window.UsesGl;
 
@@ -49,8 +54,27 @@ internal sealed class Meter : IDisposable
         var managed = GC.GetGCMemoryInfo();
         return $"  resident {Environment.WorkingSet / Megabyte:0}, managed {managed.HeapSizeBytes / Megabyte:0} " +
             $"of {managed.TotalCommittedBytes / Megabyte:0} committed, rasters {RasterCache.Bytes / Megabyte:0.0} " +
-            $"in {RasterCache.Count}, device {_window.DeviceBytes / Megabyte:0.0}";
+            $"in {RasterCache.Count}, sounds {AudioClip.Held / Megabyte:0.0}, device {_window.DeviceBytes / Megabyte:0.0}{NativeHeap()}";
     }
+
+    /// <summary>What the C library has handed out, and what it holds free, over all its arenas.</summary>
+    private static string NativeHeap()
+    {
+        if (!OperatingSystem.IsLinux()) return "";
+        var info = MallocInfo();
+        return $", native in use {info.InUse / Megabyte:0} free {info.Free / Megabyte:0} mapped {info.Mapped / Megabyte:0}";
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern NativeHeapInfo MallocInfo();
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct NativeHeapInfo
+    {
+        public readonly nuint Arena, FreeChunks, FastChunks, MappedBlocks, Mapped, MaxTotal, FastFree, InUse, Free, Top;
+    }
+
+    private static string Shortened(string type) => type.Replace("Sprite", "");
 
     private static (int, int, int) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
 
@@ -62,9 +86,10 @@ internal sealed class Meter : IDisposable
         if (ui._menuScreen.Active) shown.Add("menu");
         if (ui._uiGamePlay.Active) shown.Add("level");
         if (ui._completeScreen.Object.Active) shown.Add("complete");
-        if (ui._popUpItemReward.Object.Active) shown.Add("reward");
+        if (ui._popUpItemReward._popUpContent.Active) shown.Add("reward");
         if (ui._popUpUnlockLevel.Object.Active) shown.Add("unlock");
         if (Time.Held) shown.Add("ad");
+        if (Player.Quest is { } quest) shown.Add($"{quest}, {Player.Patient!.GetListQuestChar.Count} left");
         return string.Join('+', shown);
     }
 
@@ -79,6 +104,7 @@ internal sealed class Meter : IDisposable
         var (collections, paused) = (Collections(), GC.GetTotalPauseDuration());
         var (rasters, rasterBytes, copied) = (RasterCache.Painted, RasterCache.Bytes, Texture.Copied);
         var jitted = System.Runtime.JitInfo.GetCompiledMethodCount();
+        _painted.Clear();
         var before = GC.GetAllocatedBytesForCurrentThread();
         var timing = _window.Frame() ?? throw new InvalidOperationException("The window was minimised.");
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -87,7 +113,8 @@ internal sealed class Meter : IDisposable
             timing.Draw.TotalMilliseconds, timing.Present.TotalMilliseconds,
             (after.Item1 - collections.Item1, after.Item2 - collections.Item2, after.Item3 - collections.Item3),
             (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, RasterCache.Painted - rasters, RasterCache.Bytes - rasterBytes, Texture.Copied - copied,
-            (int)(System.Runtime.JitInfo.GetCompiledMethodCount() - jitted), Shown());
+            (int)(System.Runtime.JitInfo.GetCompiledMethodCount() - jitted), Shown(),
+            _painted.Count == 0 ? "" : $"\n            painted: {string.Join(", ", _painted)}");
         var stepsLeft = CharacterManager.Existing?.GetCharacterObjectCurrent()?.GetListQuestChar.Count;
         _samples.Add(new(
             timing.Total.TotalMilliseconds, timing.Update.TotalMilliseconds, bytes, stepsLeft, Pointer.IsHeld, Pointer.WentUp, Time.Held,
