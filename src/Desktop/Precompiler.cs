@@ -9,11 +9,16 @@ internal static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
+    /// <summary>The game's own, the services it calls and the physics that it steps.</summary>
+    private static readonly Type[] InAssemblies =
+    [
+        typeof(App), typeof(Game.GameManager), typeof(Content.Clinic), typeof(Vardun.VardunSdk), typeof(Services.LocalServices),
+        typeof(nkast.Aether.Physics2D.Dynamics.World),
+    ];
+
     public static void Start() => new Thread(() =>
     {
-        Compile(typeof(App).Assembly);
-        Compile(typeof(Game.GameManager).Assembly);
-        Compile(typeof(Content.Clinic).Assembly);
+        foreach (var type in InAssemblies) Compile(type.Assembly);
     })
     { IsBackground = true, Name = nameof(Precompiler) }.Start();
 

@@ -23,7 +23,7 @@ internal static class Bench
         var launch = Enumerable.Range(0, 3).Select(_ => TimeToFirstFrame()).Percentile(50);
         var windowless = TimeToWin(levels);
 
-        using var meter = new Meter();
+        using var meter = new Meter { Jit = explain ? new JitWatch() : null };
         var (costs, peak, growth) = ThreePasses(meter, levels, explain);
         var stroke = StrokeFrames(meter).Percentile(99);
 
@@ -72,7 +72,7 @@ internal static class Bench
             costs.Add(LevelCost.Of(level, samples, backdrop));
             Console.WriteLine(costs[^1]);
             if (!explain) continue;
-            foreach (var line in LevelCost.LongFrames(samples)) Console.WriteLine(line);
+            foreach (var line in LevelCost.LongFrames(samples, meter.Jit)) Console.WriteLine(line);
             Console.WriteLine(meter.Memory());
         }
 

@@ -36,13 +36,19 @@ internal sealed record LevelCost(
     }
 
     /// <summary>Each frame from the tap on that took long, and what it did.</summary>
-    public static IEnumerable<string> LongFrames(Sample[] samples)
+    public static IEnumerable<string> LongFrames(Sample[] samples, JitWatch? jit)
     {
+        const int Named = 15;
         var (tap, first) = Bounds(samples);
         for (var i = tap; i < samples.Length; i++)
-            if (samples[i].Total > Long)
-                yield return $"  {(i <= first ? "start" : ""),-5} +{i - tap,4}  {samples[i].Total,6:0.0} ms  " +
-                    $"update {samples[i].Logic,5:0.0}  {samples[i].Work}";
+        {
+            if (samples[i].Total <= Long) continue;
+            var work = samples[i].Work;
+            yield return $"  {(i <= first ? "start" : ""),-5} +{i - tap,4}  {samples[i].Total,6:0.0} ms  " +
+                $"update {samples[i].Logic,5:0.0}  {work}";
+            if (jit?.Between(work.Began, work.Ended).ToList() is [_, ..] methods)
+                yield return $"            compiled {methods.Count}: {string.Join(", ", methods.Take(Named))}";
+        }
     }
 
     public override string ToString() =>

@@ -13,7 +13,7 @@ internal readonly record struct Sample(
 /// <param name="Jitted">Methods compiled during the frame, on any thread.</param>
 internal readonly record struct FrameWork(
     double Draw, double Present, (int, int, int) Collections, double Paused, int Rasters, long RasterBytes, long Copied, int Jitted,
-    string Shown, string Painted)
+    string Shown, string Painted, DateTime Began, DateTime Ended)
 {
     public override string ToString() =>
         $"draw {Draw,5:0.0}  present {Present,5:0.0}  gc {Collections} {Paused,4:0.0} ms  rasters {Rasters,3} " +
@@ -28,6 +28,8 @@ internal sealed class Meter : IDisposable
     private readonly GameWindow _window = new("Quimbly Clinic", (540, 960)) { Paced = false, FixedStep = TestApp.FrameSeconds };
     private readonly List<Sample> _samples = [];
     private readonly List<string> _painted = [];
+
+    public JitWatch? Jit { get; init; }
 
     public Meter() => RasterCache.WasPainted = (sprite, raster) =>
         _painted.Add($"{sprite.Name} {raster.Image.Width}x{raster.Image.Height} {Shortened(sprite.GetType().Name)}");
@@ -46,7 +48,11 @@ internal sealed class Meter : IDisposable
         return [.. _samples];
     }
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose()
+    {
+        Jit?.Dispose();
+        _window.Dispose();
+    }
 
     /// <summary>Where the memory is, in megabytes.</summary>
     public string Memory()
@@ -105,6 +111,7 @@ internal sealed class Meter : IDisposable
         var (rasters, rasterBytes, copied) = (RasterCache.Painted, RasterCache.Bytes, Texture.Copied);
         var jitted = System.Runtime.JitInfo.GetCompiledMethodCount();
         _painted.Clear();
+        var began = DateTime.UtcNow;
         var before = GC.GetAllocatedBytesForCurrentThread();
         var timing = _window.Frame() ?? throw new InvalidOperationException("The window was minimised.");
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -114,7 +121,7 @@ internal sealed class Meter : IDisposable
             (after.Item1 - collections.Item1, after.Item2 - collections.Item2, after.Item3 - collections.Item3),
             (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, RasterCache.Painted - rasters, RasterCache.Bytes - rasterBytes, Texture.Copied - copied,
             (int)(System.Runtime.JitInfo.GetCompiledMethodCount() - jitted), Shown(),
-            _painted.Count == 0 ? "" : $"\n            painted: {string.Join(", ", _painted)}");
+            _painted.Count == 0 ? "" : $"\n            painted: {string.Join(", ", _painted)}", began, DateTime.UtcNow);
         var stepsLeft = CharacterManager.Existing?.GetCharacterObjectCurrent()?.GetListQuestChar.Count;
         _samples.Add(new(
             timing.Total.TotalMilliseconds, timing.Update.TotalMilliseconds, bytes, stepsLeft, Pointer.IsHeld, Pointer.WentUp, Time.Held,
