@@ -91,7 +91,7 @@ internal sealed class DrawList
                 case Button { Dip: not 1 } button when !_forPointer:
                     around.WorldToStage = Matrix3x2.CreateScale(button.Dip, node.Position) * around.WorldToStage;
                     break;
-                case ScrollGrid { Enabled: true } grid:
+                case ScrollGrid { Enabled: true } grid when _ahead is null:
                     if (around.Clip.Overlap(grid.Bounds.Transformed(around.WorldToStage)) is not { } clip) return;
                     around.Clip = clip;
                     break;

@@ -48,7 +48,10 @@ internal sealed class Raster
     public long LastDrawn { get; set; }
 }
 
-/// <summary>The rasters of vector sprites. Beyond its budget, those drawn longest ago are dropped.</summary>
+/// <summary>
+/// The rasters of vector sprites. Beyond its budget, those drawn longest ago are dropped. Those made ahead of their showing
+/// are painted on worker threads, which only read the sprites.
+/// </summary>
 internal static class RasterCache
 {
     private const long SmallestBudget = 16 << 20;
@@ -61,6 +64,7 @@ internal static class RasterCache
     private const int HeldAhead = 60 * 20;
 
     private static readonly Dictionary<(Sprite Sprite, float PixelsPerUnit), Raster> Rasters = [];
+    private static readonly Dictionary<(Sprite Sprite, float PixelsPerUnit), Task<Raster>> Painting = [];
     private static long _picture;
     private static bool _ahead;
 
@@ -74,23 +78,26 @@ internal static class RasterCache
     /// <summary>Told of each raster as it is painted.</summary>
     public static Action<Sprite, Raster>? WasPainted { get; set; }
 
-    /// <summary>The raster for a sprite shown at <paramref name="scale"/> times its size.</summary>
-    public static Raster Get(Sprite sprite, float scale, float stagePixelsPerUnit)
+    /// <summary>The raster for a sprite shown at <paramref name="scale"/> times its size; ahead of its showing, none yet.</summary>
+    public static Raster? Get(Sprite sprite, float scale, float stagePixelsPerUnit)
     {
         // Half octaves above natural size; whole ones below, which things that pop up pass through quickly.
         var octaves = Math.Clamp(MathF.Log2(scale / Stretch), -4, 4);
         var step = octaves > 0 ? MathF.Ceiling(octaves * 2) / 2 : MathF.Ceiling(octaves);
         var key = (sprite, PixelsPerUnit: stagePixelsPerUnit * float.Exp2(step));
-        if (!Rasters.TryGetValue(key, out var raster))
+        if (Rasters.TryGetValue(key, out var raster))
         {
-            Rasters[key] = raster = new Raster(sprite, key.PixelsPerUnit);
-            Bytes += raster.Bytes;
-            Painted++;
-            WasPainted?.Invoke(sprite, raster);
+            raster.LastDrawn = Math.Max(raster.LastDrawn, _ahead ? _picture + HeldAhead : _picture);
+            return raster;
         }
 
-        raster.LastDrawn = Math.Max(raster.LastDrawn, _ahead ? _picture + HeldAhead : _picture);
-        return raster;
+        if (Painting.Remove(key, out var painting)) return Keep(key, painting.GetAwaiter().GetResult(), _picture);
+        if (!_ahead) return Keep(key, new Raster(sprite, key.PixelsPerUnit), _picture);
+
+        // What the painting measures, measured here, so that the worker only reads.
+        _ = sprite.Ink;
+        Painting[key] = Task.Run(() => new Raster(key.sprite, key.PixelsPerUnit));
+        return null;
     }
 
     /// <summary>Until disposed, the rasters asked for are made ahead of their showing.</summary>
@@ -109,6 +116,27 @@ internal static class RasterCache
         var budget = Math.Max(SmallestBudget, (long)(stagePixels.X * stagePixels.Y) * sizeof(uint) * StagesInBudget);
         if (Bytes > budget) DropStale(downTo: budget * 3 / 4, before: _picture);
         _picture++;
+        if (Painting.Count > 0) KeepPainted();
+    }
+
+    private static Raster Keep((Sprite, float) key, Raster raster, long drawn)
+    {
+        Rasters[key] = raster;
+        (Bytes, Painted, raster.LastDrawn) = (Bytes + raster.Bytes, Painted + 1, drawn);
+        WasPainted?.Invoke(key.Item1, raster);
+        return raster;
+    }
+
+    /// <summary>Takes in what the workers have finished.</summary>
+    private static void KeepPainted()
+    {
+        foreach (var (key, painting) in Painting)
+        {
+            if (!painting.IsCompleted) continue;
+            Painting.Remove(key);
+            if (painting.IsCompletedSuccessfully) Keep(key, painting.Result, _picture + HeldAhead);
+            else Log.Exception(painting.Exception!.InnerException ?? painting.Exception);
+        }
     }
 
     [AppStart]

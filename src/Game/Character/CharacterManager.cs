@@ -8,7 +8,10 @@ public sealed class CharacterManager : Singleton<CharacterManager>
     private SceneObject? _characterCurrent;
     private List<ItemType> _listItem = [];
 
-    /// <summary>What the last level left in memory is let go of before the next one is set up.</summary>
+    /// <summary>
+    /// What the last level left in memory is let go of before the next one is set up. What the patient and the tools show
+    /// later, such as other faces, is made ready while the level is played.
+    /// </summary>
     public void CreateNewLevel(DataCharacter dataCharacterInput)
     {
         ResetGame();
@@ -16,6 +19,8 @@ public sealed class CharacterManager : Singleton<CharacterManager>
         SetupNewChar(dataCharacterInput);
         InitListItem(_characterCurrent!);
         InitItemThisChar();
+        SceneRenderer.Prepare(_characterCurrent!);
+        SceneRenderer.Prepare(ItemManager.Instance.GetPosPutItem.Object);
     }
 
     /// <summary>The old level is destroyed at once: left until the end of the frame, its timelines could still fire.</summary>
