@@ -10,8 +10,8 @@ internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
 
-    /// <summary>Room for textures, in windows' worth of pixels: a little more than the engine keeps rasters for.</summary>
-    private const long WindowsInBudget = 10;
+    /// <summary>Room for textures, in windows' worth of pixels: more than a picture shows, and less than the engine keeps rasters for.</summary>
+    private const long WindowsInBudget = 6;
 
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _functions;

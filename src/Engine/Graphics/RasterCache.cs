@@ -46,6 +46,9 @@ internal sealed class Raster
     public int Bytes { get; }
 
     public long LastDrawn { get; set; }
+
+    /// <summary>The frame until which it is kept, drawn or not, having been made ahead of its showing.</summary>
+    public long HeldUntil { get; set; }
 }
 
 /// <summary>
@@ -60,13 +63,20 @@ internal static class RasterCache
     /// <summary>How far a raster is stretched before a larger one is made, so that breathing and wobbling need none.</summary>
     private const float Stretch = 1.07f;
 
-    /// <summary>Pictures for which a raster made ahead counts as drawn, so that what is drawn meanwhile does not push it out.</summary>
-    private const int HeldAhead = 60 * 20;
+    /// <summary>Frames for which a raster made ahead is kept, so that what is drawn meanwhile does not push it out.</summary>
+    private const int HeldAhead = 60 * 10;
+
+    private static readonly List<KeyValuePair<(Sprite Sprite, float PixelsPerUnit), Raster>> Stale = [];
+    private static readonly Comparison<KeyValuePair<(Sprite Sprite, float PixelsPerUnit), Raster>> Older =
+        (one, other) => one.Value.LastDrawn.CompareTo(other.Value.LastDrawn);
 
     private static readonly Dictionary<(Sprite Sprite, float PixelsPerUnit), Raster> Rasters = [];
     private static readonly Dictionary<(Sprite Sprite, float PixelsPerUnit), Task<Raster>> Painting = [];
     private static long _picture;
     private static bool _ahead;
+
+    /// <summary>What was kept after the last trim: what is drawn or made ahead can keep more than the budget.</summary>
+    private static long _trimmedTo;
 
     public static long Bytes { get; private set; }
 
@@ -87,16 +97,17 @@ internal static class RasterCache
         var key = (sprite, PixelsPerUnit: stagePixelsPerUnit * float.Exp2(step));
         if (Rasters.TryGetValue(key, out var raster))
         {
-            raster.LastDrawn = Math.Max(raster.LastDrawn, _ahead ? _picture + HeldAhead : _picture);
+            raster.LastDrawn = _picture;
+            if (_ahead) raster.HeldUntil = Time.Frame + HeldAhead;
             return raster;
         }
 
-        if (Painting.Remove(key, out var painting)) return Keep(key, painting.GetAwaiter().GetResult(), _picture);
-        if (!_ahead) return Keep(key, new Raster(sprite, key.PixelsPerUnit), _picture);
+        if (Painting.Remove(key, out var painting)) return Keep(key, painting.GetAwaiter().GetResult());
+        if (!_ahead) return Keep(key, new Raster(sprite, key.PixelsPerUnit));
 
         // What the painting measures, measured here, so that the worker only reads.
         _ = sprite.Ink;
-        Painting[key] = Task.Run(() => new Raster(key.sprite, key.PixelsPerUnit));
+        Painting[key] = PaintAside(sprite, key.PixelsPerUnit);
         return null;
     }
 
@@ -114,15 +125,23 @@ internal static class RasterCache
     public static void Trim(Vector2 stagePixels)
     {
         var budget = Math.Max(SmallestBudget, (long)(stagePixels.X * stagePixels.Y) * sizeof(uint) * StagesInBudget);
-        if (Bytes > budget) DropStale(downTo: budget * 3 / 4, before: _picture);
+        if (Bytes > budget && Bytes != _trimmedTo)
+        {
+            DropStale(downTo: budget * 3 / 4, before: _picture);
+            _trimmedTo = Bytes;
+        }
+
         _picture++;
         if (Painting.Count > 0) KeepPainted();
     }
 
-    private static Raster Keep((Sprite, float) key, Raster raster, long drawn)
+    /// <summary>Apart from <see cref="Get"/>, whose every call would otherwise make room for what the worker is given.</summary>
+    private static Task<Raster> PaintAside(Sprite sprite, float pixelsPerUnit) => Task.Run(() => new Raster(sprite, pixelsPerUnit));
+
+    private static Raster Keep((Sprite, float) key, Raster raster)
     {
         Rasters[key] = raster;
-        (Bytes, Painted, raster.LastDrawn) = (Bytes + raster.Bytes, Painted + 1, drawn);
+        (Bytes, Painted, raster.LastDrawn) = (Bytes + raster.Bytes, Painted + 1, _picture);
         WasPainted?.Invoke(key.Item1, raster);
         return raster;
     }
@@ -134,27 +153,34 @@ internal static class RasterCache
         {
             if (!painting.IsCompleted) continue;
             Painting.Remove(key);
-            if (painting.IsCompletedSuccessfully) Keep(key, painting.Result, _picture + HeldAhead);
+            if (painting.IsCompletedSuccessfully) Keep(key, painting.Result).HeldUntil = Time.Frame + HeldAhead;
             else Log.Exception(painting.Exception!.InnerException ?? painting.Exception);
         }
     }
 
+    /// <summary>The frames count from 0 again.</summary>
     [AppStart]
-    private static void Reset() => _ahead = false;
+    private static void Reset()
+    {
+        _ahead = false;
+        foreach (var raster in Rasters.Values) raster.HeldUntil = 0;
+    }
 
+    /// <summary>Those drawn longest ago go first. It allocates nothing, as it may run in a steady frame.</summary>
     private static void DropStale(long downTo, long before)
     {
-        var anyStale = false;
-        foreach (var raster in Rasters.Values) anyStale |= raster.LastDrawn < before;
-        if (!anyStale) return;
-
-        foreach (var (key, raster) in Rasters.OrderBy(entry => entry.Value.LastDrawn))
+        foreach (var entry in Rasters)
+            if (entry.Value.LastDrawn < before && entry.Value.HeldUntil <= Time.Frame) Stale.Add(entry);
+        Stale.Sort(Older);
+        foreach (var (key, raster) in Stale)
         {
-            if (Bytes <= downTo || raster.LastDrawn >= before) return;
+            if (Bytes <= downTo) break;
             Rasters.Remove(key);
             Bytes -= raster.Bytes;
             raster.Image.Dispose();
         }
+
+        Stale.Clear();
     }
 
     private sealed class Scope : IDisposable
