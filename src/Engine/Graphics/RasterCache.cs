@@ -82,6 +82,9 @@ internal static class RasterCache
 
     public static int Count => Rasters.Count;
 
+    /// <summary>Rasters made ahead are being painted, or wait to be taken in.</summary>
+    public static bool IsPainting => Painting.Count > 0;
+
     /// <summary>Rasters painted since the app started, kept or not.</summary>
     public static int Painted { get; private set; }
 

@@ -27,6 +27,8 @@ public static class SceneRenderer
     /// </summary>
     public static void Prepare(SceneObject root) => ToPrepare.Enqueue(root);
 
+    internal static bool IsPreparing => _prepared < Preparing.Count || ToPrepare.Count > 0;
+
     /// <summary>Fills a canvas of that many pixels with the stage, letterboxed.</summary>
     /// <param name="partWay">Called once the hindmost layers of a busy picture are drawn, so that a device can start on them.</param>
     public static void Draw(SKCanvas canvas, int width, int height, Action? partWay = null)

@@ -36,6 +36,24 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public async Task Released_memory_takes_the_samples_of_the_longer_clips_that_are_not_playing()
+    {
+        var made = new Dictionary<string, int>();
+        var clips = new[] { ("tune", 3f), ("hum", 3f), ("click", 0.1f) }.Select(clip => new AudioClip(clip.Item1, clip.Item2, () =>
+        {
+            lock (made) made[clip.Item1] = made.GetValueOrDefault(clip.Item1) + 1;
+            return new float[10];
+        })).ToArray();
+        await Task.WhenAll(clips.Select(clip => clip.Samples));
+        (_source.Clip, _source.Loop) = (clips[1], true);
+        _source.Play();
+
+        App.ReleaseMemory();
+        await Task.WhenAll(clips.Select(clip => clip.Samples));
+        Assert.Equal(new Dictionary<string, int> { ["tune"] = 2, ["hum"] = 1, ["click"] = 1 }, made);
+    }
+
+    [Fact]
     public void A_loop_goes_on_until_its_object_ends()
     {
         var node = new SceneObject("hum");

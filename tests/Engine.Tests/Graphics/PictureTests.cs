@@ -183,6 +183,60 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void What_is_prepared_while_hidden_shows_without_a_raster_being_painted()
+    {
+        var screen = new SceneObject("screen") { Active = false };
+        screen.AddChild("card").Add(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Red) });
+        screen.AddChild("title", new Vector2(0, 3)).Add(new Label { Text = "Well done", FontSize = 0.5f });
+        var confetti = screen.AddChild("confetti", new Vector2(3, -6)).Add(new ParticleSystem
+        {
+            Sprites = [Square],
+            Colors = [Color.Hex(Green), Color.Hex(Blue)],
+            Burst = 40,
+            Size = (0.1f, 0.3f),
+            Life = (5, 5),
+        });
+        var list = new SceneObject("list").Add(new ScrollGrid { Size = new Vector2(4, 2), CellSize = new Vector2(4, 2) });
+        list.Content.Object.AddChild("far below", new Vector2(0, -8)).Add(new SpriteRenderer { Sprite = Backdrop(), SortingOrder = -1 });
+        Draw();
+
+        SceneRenderer.Prepare(screen);
+        SceneRenderer.Prepare(list.Object);
+        var painted = RasterCache.Painted;
+        DrawUntilPrepared();
+        Assert.True(RasterCache.Painted > painted);
+
+        painted = RasterCache.Painted;
+        screen.Active = true;
+        confetti.Play();
+        _app.Step();
+        list.ScrollTo(list.Content.Object.Transform.Children[0]);
+        AssertShows((0, 0, Red), (1.9f, 0.9f, White));
+        Assert.Equal(painted, RasterCache.Painted);
+    }
+
+    [Fact]
+    public void Released_memory_takes_the_rasters_that_the_last_picture_left_out_and_keeps_those_prepared()
+    {
+        var (shown, hidden, prepared) = (Put(new SpriteRenderer { Sprite = Square }), Put(new SpriteRenderer { Sprite = Backdrop() }),
+            Put(new SpriteRenderer { Sprite = Backdrop() }));
+        prepared.Object.Active = false;
+        Draw();
+        hidden.Object.Active = false;
+        SceneRenderer.Prepare(prepared.Object);
+        DrawUntilPrepared();
+
+        App.ReleaseMemory();
+        var painted = RasterCache.Painted;
+        (shown.Object.Active, prepared.Object.Active) = (true, true);
+        Draw();
+        Assert.Equal(painted, RasterCache.Painted);
+        hidden.Object.Active = true;
+        Draw();
+        Assert.Equal(painted + 1, RasterCache.Painted);
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_next_to_nothing()
     {
         var spinner = Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Red), MaskInteraction = MaskInteraction.VisibleInside });
@@ -210,6 +264,16 @@ public sealed class PictureTests : IDisposable
         new SceneObject("Thing") { Transform = { Position = new(x, y) } }.Add(component);
 
     private void Draw() => SceneRenderer.Draw(_canvas, _picture.Width, _picture.Height);
+
+    /// <summary>Preparing goes on after each picture, and the painting on workers.</summary>
+    private void DrawUntilPrepared()
+    {
+        for (var frame = 0; frame < 10_000 && (SceneRenderer.IsPreparing || RasterCache.IsPainting); frame++)
+        {
+            Thread.Sleep(1);
+            Draw();
+        }
+    }
 
     private void AssertShows(params (float X, float Y, uint Rgb)[] spots)
     {

@@ -30,7 +30,10 @@ internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
         var cover = new SceneObject("backdrop");
         cover.Add(new Image
         {
-            Size = Stage.Size, Sprite = Level.All[0].ToData().backgroundSprite, SortingLayer = "Overlay", SortingOrder = int.MaxValue,
+            Size = Stage.Size,
+            Sprite = Level.All[0].ToData().backgroundSprite,
+            SortingLayer = "Overlay",
+            SortingOrder = int.MaxValue,
         });
         _game.App.Step(frames);
         cover.Destroy();
