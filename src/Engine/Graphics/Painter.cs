@@ -82,8 +82,8 @@ internal sealed class Painter
         else if (sprite.Ink.Size is { X: > 0, Y: > 0 } && MathF.Abs(toPixels.GetDeterminant()) > 1e-3f)
         {
             var shown = MathF.Max(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
-            if (RasterCache.Get(sprite, shown / Viewport.PixelsPerUnit, Viewport.PixelsPerUnit) is { } raster)
-                DrawRaster(raster, toPixels, crisp, solid: raster.IsBackdrop && color.A >= 1 && blend == SKBlendMode.SrcOver);
+            var raster = RasterCache.Get(sprite, shown / Viewport.PixelsPerUnit, Viewport.PixelsPerUnit);
+            DrawRaster(raster, toPixels, crisp, solid: raster.IsBackdrop && color.A >= 1 && blend == SKBlendMode.SrcOver);
         }
 
         Canvas.Restore();

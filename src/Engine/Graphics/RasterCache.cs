@@ -51,10 +51,7 @@ internal sealed class Raster
     public long HeldUntil { get; set; }
 }
 
-/// <summary>
-/// The rasters of vector sprites. Beyond its budget, those drawn longest ago are dropped. Those made ahead of their showing
-/// are painted on worker threads, which only read the sprites.
-/// </summary>
+/// <summary>The rasters of vector sprites. Beyond its budget, those drawn longest ago are dropped.</summary>
 internal static class RasterCache
 {
     private const long SmallestBudget = 16 << 20;
@@ -63,15 +60,14 @@ internal static class RasterCache
     /// <summary>How far a raster is stretched before a larger one is made, so that breathing and wobbling need none.</summary>
     private const float Stretch = 1.07f;
 
-    /// <summary>Frames for which a raster made ahead is kept, so that what is drawn meanwhile does not push it out.</summary>
-    private const int HeldAhead = 60 * 10;
+    /// <summary>Frames for which a raster made ahead is kept, so that what is drawn meanwhile, an ad say, does not push it out.</summary>
+    private const int HeldAhead = 60 * 30;
 
     private static readonly List<KeyValuePair<(Sprite Sprite, float PixelsPerUnit), Raster>> Stale = [];
     private static readonly Comparison<KeyValuePair<(Sprite Sprite, float PixelsPerUnit), Raster>> Older =
         (one, other) => one.Value.LastDrawn.CompareTo(other.Value.LastDrawn);
 
     private static readonly Dictionary<(Sprite Sprite, float PixelsPerUnit), Raster> Rasters = [];
-    private static readonly Dictionary<(Sprite Sprite, float PixelsPerUnit), Task<Raster>> Painting = [];
     private static long _picture;
     private static bool _ahead;
 
@@ -82,36 +78,30 @@ internal static class RasterCache
 
     public static int Count => Rasters.Count;
 
-    /// <summary>Rasters made ahead are being painted, or wait to be taken in.</summary>
-    public static bool IsPainting => Painting.Count > 0;
-
     /// <summary>Rasters painted since the app started, kept or not.</summary>
     public static int Painted { get; private set; }
 
     /// <summary>Told of each raster as it is painted.</summary>
     public static Action<Sprite, Raster>? WasPainted { get; set; }
 
-    /// <summary>The raster for a sprite shown at <paramref name="scale"/> times its size; ahead of its showing, none yet.</summary>
-    public static Raster? Get(Sprite sprite, float scale, float stagePixelsPerUnit)
+    /// <summary>The raster for a sprite shown at <paramref name="scale"/> times its size.</summary>
+    public static Raster Get(Sprite sprite, float scale, float stagePixelsPerUnit)
     {
         // Half octaves above natural size; whole ones below, which things that pop up pass through quickly.
         var octaves = Math.Clamp(MathF.Log2(scale / Stretch), -4, 4);
         var step = octaves > 0 ? MathF.Ceiling(octaves * 2) / 2 : MathF.Ceiling(octaves);
         var key = (sprite, PixelsPerUnit: stagePixelsPerUnit * float.Exp2(step));
-        if (Rasters.TryGetValue(key, out var raster))
+        if (!Rasters.TryGetValue(key, out var raster))
         {
-            raster.LastDrawn = _picture;
-            if (_ahead) raster.HeldUntil = Time.Frame + HeldAhead;
-            return raster;
+            Rasters[key] = raster = new Raster(sprite, key.PixelsPerUnit);
+            Bytes += raster.Bytes;
+            Painted++;
+            WasPainted?.Invoke(sprite, raster);
         }
 
-        if (Painting.Remove(key, out var painting)) return Keep(key, painting.GetAwaiter().GetResult());
-        if (!_ahead) return Keep(key, new Raster(sprite, key.PixelsPerUnit));
-
-        // What the painting measures, measured here, so that the worker only reads.
-        _ = sprite.Ink;
-        Painting[key] = PaintAside(sprite, key.PixelsPerUnit);
-        return null;
+        raster.LastDrawn = _picture;
+        if (_ahead) raster.HeldUntil = Time.Frame + HeldAhead;
+        return raster;
     }
 
     /// <summary>Until disposed, the rasters asked for are made ahead of their showing.</summary>
@@ -135,38 +125,6 @@ internal static class RasterCache
         }
 
         _picture++;
-        if (Painting.Count > 0) KeepPainted();
-    }
-
-    /// <summary>Apart from <see cref="Get"/>, whose every call would otherwise make room for what the worker is given.</summary>
-    private static Task<Raster> PaintAside(Sprite sprite, float pixelsPerUnit) => Task.Run(() => new Raster(sprite, pixelsPerUnit));
-
-    private static Raster Keep((Sprite, float) key, Raster raster)
-    {
-        Rasters[key] = raster;
-        (Bytes, Painted, raster.LastDrawn) = (Bytes + raster.Bytes, Painted + 1, _picture);
-        WasPainted?.Invoke(key.Item1, raster);
-        return raster;
-    }
-
-    /// <summary>Takes in what the workers have finished.</summary>
-    private static void KeepPainted()
-    {
-        foreach (var (key, painting) in Painting)
-        {
-            if (!painting.IsCompleted) continue;
-            Painting.Remove(key);
-            if (painting.IsCompletedSuccessfully) Keep(key, painting.Result).HeldUntil = Time.Frame + HeldAhead;
-            else Log.Exception(painting.Exception!.InnerException ?? painting.Exception);
-        }
-    }
-
-    /// <summary>The frames count from 0 again.</summary>
-    [AppStart]
-    private static void Reset()
-    {
-        _ahead = false;
-        foreach (var raster in Rasters.Values) raster.HeldUntil = 0;
     }
 
     /// <summary>Those drawn longest ago go first. It allocates nothing, as it may run in a steady frame.</summary>

@@ -265,14 +265,10 @@ public sealed class PictureTests : IDisposable
 
     private void Draw() => SceneRenderer.Draw(_canvas, _picture.Width, _picture.Height);
 
-    /// <summary>Preparing goes on after each picture, and the painting on workers.</summary>
+    /// <summary>Preparing goes on after each picture.</summary>
     private void DrawUntilPrepared()
     {
-        for (var frame = 0; frame < 10_000 && (SceneRenderer.IsPreparing || RasterCache.IsPainting); frame++)
-        {
-            Thread.Sleep(1);
-            Draw();
-        }
+        for (var frame = 0; frame < 1000 && SceneRenderer.IsPreparing; frame++) Draw();
     }
 
     private void AssertShows(params (float X, float Y, uint Rgb)[] spots)
