@@ -37,14 +37,14 @@ public sealed class UIMainManager : Component
         TurnMenu(false);
     }
 
-    /// <summary>The menu is made ready while the completion screen is up, as the way home leads to it.</summary>
-    public void SetupUiCompleted()
+    public void SetupUiCompleted() => _completeScreen.TurnCompleteScreen(true);
+
+    /// <summary>The completion screen, and the menu that its way home leads to, are made ready before they are needed.</summary>
+    public void PrepareCompleted()
     {
-        _completeScreen.TurnCompleteScreen(true);
+        _completeScreen.Prepare();
         SceneRenderer.Prepare(_menuScreen);
     }
-
-    public void PrepareCompleted() => _completeScreen.Prepare();
 
     public void TurnButtonSttingSkipLevel(bool turn)
     {
