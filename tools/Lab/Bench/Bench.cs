@@ -26,6 +26,7 @@ internal static class Bench
         using var meter = new Meter { Jit = explain ? new JitWatch() : null };
         var (costs, peak, growth) = ThreePasses(meter, levels, explain);
         var stroke = StrokeFrames(meter).Percentile(99);
+        if (explain) Console.WriteLine($"after the stroke:\n{meter.Memory()}");
 
         var heaviest = costs.MaxBy(cost => cost.Ratio)!;
         Console.WriteLine($"\n{levels.Count} levels at 540x960, {(meter.UsesGl ? "with GL" : "on the CPU")}");

@@ -31,6 +31,9 @@ internal sealed class Meter : IDisposable
 
     public JitWatch? Jit { get; init; }
 
+    /// <summary>The most resident memory seen after a frame, and what was shown then; read only when explaining.</summary>
+    private (double Megabytes, string Shown) _highest;
+
     public Meter() => RasterCache.WasPainted = (sprite, raster) =>
         _painted.Add($"{sprite.Name} {raster.Image.Width}x{raster.Image.Height} {Shortened(sprite.GetType().Name)}");
 
@@ -61,7 +64,8 @@ internal sealed class Meter : IDisposable
         return $"  resident {Environment.WorkingSet / Megabyte:0}, managed {managed.HeapSizeBytes / Megabyte:0} " +
             $"of {managed.TotalCommittedBytes / Megabyte:0} committed, rasters {RasterCache.Bytes / Megabyte:0.0} " +
             $"in {RasterCache.Count}, sounds {AudioClip.Held / Megabyte:0.0}, " +
-            $"skia {SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:0.0} fonts {SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:0.0}, device {_window.DeviceBytes / Megabyte:0.0}{NativeHeap()}";
+            $"skia {SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:0.0} fonts {SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:0.0}, device {_window.DeviceBytes / Megabyte:0.0}{NativeHeap()}" +
+            (Jit is null ? "" : $"\n  highest resident yet {_highest.Megabytes:0}, in {_highest.Shown}");
     }
 
     /// <summary>What the C library has handed out, and what it holds free, over all its arenas.</summary>
@@ -123,6 +127,8 @@ internal sealed class Meter : IDisposable
             (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, RasterCache.Painted - rasters, RasterCache.Bytes - rasterBytes, Texture.Copied - copied,
             (int)(System.Runtime.JitInfo.GetCompiledMethodCount() - jitted), Shown(),
             _painted.Count == 0 ? "" : $"\n            painted: {string.Join(", ", _painted)}", began, DateTime.UtcNow);
+        if (Jit is not null && Environment.WorkingSet / Megabyte is var resident && resident > _highest.Megabytes)
+            _highest = (resident, work.Shown);
         var stepsLeft = CharacterManager.Existing?.GetCharacterObjectCurrent()?.GetListQuestChar.Count;
         _samples.Add(new(
             timing.Total.TotalMilliseconds, timing.Update.TotalMilliseconds, bytes, stepsLeft, Pointer.IsHeld, Pointer.WentUp, Time.Held,
