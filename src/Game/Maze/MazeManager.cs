@@ -19,6 +19,9 @@ public sealed class MazeManager : Singleton<MazeManager>
     private CharacterType[] _charTypeOnMaze = [];
     private Tween? _tweenStart;
 
+    /// <summary>Holds a maze built ahead, inactive, until it opens.</summary>
+    private SceneObject? _waiting;
+
     public AudioClip? SoundMazeBite => soundMazeBite;
 
     public AudioClip? SoundMazeWin => soundMazeWin;
@@ -33,11 +36,13 @@ public sealed class MazeManager : Singleton<MazeManager>
     }
 
     /// <summary><paramref name="actionDoneMaze"/> runs once, when the prize has been won.</summary>
+    /// <remarks>The maze is built at once and its pictures made ready while it waits to open.</remarks>
     public void SetupItemOnMaze(Action? actionDoneMaze)
     {
         GameManager.Instance.GetControllerItem.TurnControl(false);
         _tweenStart?.Kill();
-        _tweenStart = Tween.Delay(this, StartDelay, () => OpenMaze(actionDoneMaze));
+        if (BuildMaze() is not { } maze) return;
+        _tweenStart = Tween.Delay(this, StartDelay, () => OpenMaze(maze, actionDoneMaze));
     }
 
     /// <summary>Back to idle from any state, for the level reset.</summary>
@@ -64,20 +69,30 @@ public sealed class MazeManager : Singleton<MazeManager>
         if (CameraManager.Existing is { } cameras) _canvasMaze.Camera = cameras.GetCameraMaze;
     }
 
-    private void OpenMaze(Action? actionDoneMaze)
+    private MazeGameplay? BuildMaze()
     {
+        Once.Take(ref _mazeGameplayCurrent)?.Object.Destroy();
         var level = GameManager.Instance.GetDataCharLevelCurrent();
-        var made = level?.mazeTemplate?.Instantiate(Transform);
+        _waiting ??= new SceneObject("waiting", Transform) { Active = false };
+        var made = level?.mazeTemplate?.Instantiate(_waiting.Transform);
         if (made?.Get<MazeGameplay>() is not { } maze)
         {
             made?.Destroy();
             Log.Error("maze script null");
-            return;
+            return null;
         }
 
         _mazeGameplayCurrent = maze;
         _backgroundMaze?.Sprite = level!.backgroundSprite;
         BuildIconRow(maze);
+        SceneRenderer.Prepare(_canvasMaze.Object);
+        SceneRenderer.Prepare(made);
+        return maze;
+    }
+
+    private void OpenMaze(MazeGameplay maze, Action? actionDoneMaze)
+    {
+        maze.Transform.SetParent(Transform, keepWorldPose: false);
         maze.OnGetItem += actionDoneMaze + ResetMazeManager;
         _canvasMaze.Object.Active = true;
     }
