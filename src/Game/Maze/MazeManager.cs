@@ -41,7 +41,7 @@ public sealed class MazeManager : Singleton<MazeManager>
     {
         GameManager.Instance.GetControllerItem.TurnControl(false);
         _tweenStart?.Kill();
-        if (BuildMaze() is not { } maze) return;
+        var maze = BuildMaze();
         _tweenStart = Tween.Delay(this, StartDelay, () => OpenMaze(maze, actionDoneMaze));
     }
 
@@ -78,7 +78,6 @@ public sealed class MazeManager : Singleton<MazeManager>
         if (made?.Get<MazeGameplay>() is not { } maze)
         {
             made?.Destroy();
-            Log.Error("maze script null");
             return null;
         }
 
@@ -90,8 +89,14 @@ public sealed class MazeManager : Singleton<MazeManager>
         return maze;
     }
 
-    private void OpenMaze(MazeGameplay maze, Action? actionDoneMaze)
+    private void OpenMaze(MazeGameplay? maze, Action? actionDoneMaze)
     {
+        if (maze is null)
+        {
+            Log.Error("maze script null");
+            return;
+        }
+
         maze.Transform.SetParent(Transform, keepWorldPose: false);
         maze.OnGetItem += actionDoneMaze + ResetMazeManager;
         _canvasMaze.Object.Active = true;
