@@ -73,6 +73,7 @@ internal static class Bench
             costs.Add(LevelCost.Of(level, samples, backdrop));
             Console.WriteLine(costs[^1]);
             if (!explain) continue;
+            foreach (var line in LevelCost.Steps(samples)) Console.WriteLine(line);
             foreach (var line in LevelCost.LongFrames(samples, meter.Jit)) Console.WriteLine(line);
             Console.WriteLine(meter.Memory());
         }

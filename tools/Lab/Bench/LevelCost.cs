@@ -51,6 +51,24 @@ internal sealed record LevelCost(
         }
     }
 
+    /// <summary>Each step's frames, their median, and what a picture of it asks of the renderer on average.</summary>
+    public static IEnumerable<string> Steps(Sample[] samples)
+    {
+        var (_, first) = Bounds(samples);
+        var play = samples[(first + 1)..].Where(sample => sample is { StepsLeft: not null, InAd: false, Count: not null });
+        foreach (var step in play.GroupBy(sample => sample.StepsLeft))
+        {
+            var counts = step.Select(sample => sample.Count!.Value).ToArray();
+            var average = new DrawCount(
+                (int)counts.Average(count => count.Draws), counts.Average(count => count.Stages), counts.Average(count => count.Filtered), counts.Average(count => count.Turned),
+                (int)counts.Average(count => count.Layers), counts.Average(count => count.LayerStages));
+            yield return $"  step, {step.Key} left  {step.Count(),5} frames  median {step.Select(sample => sample.Total).Percentile(50),5:0.00} ms " +
+                $"(update {step.Select(sample => sample.Logic).Percentile(50),4:0.00} draw {step.Select(sample => sample.Work.Draw).Percentile(50),4:0.00} " +
+                $"present {step.Select(sample => sample.Work.Present).Percentile(50),4:0.00})  {average}\n" +
+                $"      largest: {counts[counts.Length / 2].Largest}";
+        }
+    }
+
     public override string ToString() =>
         $"{Number,5}{Frames,8}{Start,10:0}{Median,11:0.00}{Slow,8:0.0}{Slowest,12:0.0}{Logic,10:0.000}{Bytes,7:0}" +
         $"{Background,13:0.00}{Ratio,7:0.00}";

@@ -6,7 +6,7 @@ namespace Quimbly.Lab;
 /// <summary>What one frame cost, in milliseconds and in bytes allocated, and what was going on in it.</summary>
 /// <param name="StepsLeft">Tells a level's steps apart; null outside a level.</param>
 internal readonly record struct Sample(
-    double Total, double Logic, long Bytes, int? StepsLeft, bool Dragging, bool Tapped, bool InAd, FrameWork Work);
+    double Total, double Logic, long Bytes, int? StepsLeft, bool Dragging, bool Tapped, bool InAd, FrameWork Work, DrawCount? Count = null);
 
 /// <summary>Where a frame's time went, for finding out why one was slow.</summary>
 /// <param name="Collections">Of generations 0, 1 and 2, during the frame.</param>
@@ -132,6 +132,6 @@ internal sealed class Meter : IDisposable
         var stepsLeft = CharacterManager.Existing?.GetCharacterObjectCurrent()?.GetListQuestChar.Count;
         _samples.Add(new(
             timing.Total.TotalMilliseconds, timing.Update.TotalMilliseconds, bytes, stepsLeft, Pointer.IsHeld, Pointer.WentUp, Time.Held,
-            work));
+            work, Jit is null ? null : DrawCount.Now()));
     }
 }
