@@ -51,6 +51,12 @@ public sealed class Image : Widget
         canvas.DrawRoundRect(area.ToSkia(), radius, radius, painter.Brush(outline, OutlineWidth));
     }
 
+    /// <summary>One that fills in, even from nothing, is made ready as it will look once full.</summary>
+    internal override void Prepare(Painter painter)
+    {
+        if (Sprite is not null) DrawSprite(painter, Sprite, LocalBounds, 0);
+    }
+
     protected override void OnDestroy() => _wedge.Path?.Dispose();
 
     private static bool IsStage(Box box) => box.Center.Length() + Vector2.Distance(box.Size, Stage.Size) < 0.001f;
