@@ -77,7 +77,7 @@ internal sealed class Painter
         if (sprite.Texture is { } texture)
         {
             Canvas.SetMatrix(toPixels.ToSkia());
-            Canvas.DrawImage(texture.Image, sprite.Bounds.ToSkia(), texture.Sampling, _imagePaint);
+            texture.Draw(Canvas, sprite.Bounds.ToSkia(), _imagePaint);
         }
         else if (sprite.Ink.Size is { X: > 0, Y: > 0 } && MathF.Abs(toPixels.GetDeterminant()) > 1e-3f)
         {

@@ -67,7 +67,7 @@ public abstract class Sprite
 
         public override Texture Texture => texture;
 
-        internal override void Paint(SKCanvas canvas) => canvas.DrawImage(texture.Image, Bounds.ToSkia(), texture.Sampling);
+        internal override void Paint(SKCanvas canvas) => texture.Draw(canvas, Bounds.ToSkia());
     }
 
     private sealed class TintedSprite(Sprite plain, Color tint, float grey = 0) : Sprite(plain.Name)

@@ -11,6 +11,9 @@ internal sealed record LevelCost(
     /// <summary>Fewer frames than this are a passing moment, not a steady state.</summary>
     private const int Steady = 30;
 
+    /// <summary>Frames longer than this are counted, step by step, when asked: the 99th percentile should stay below it.</summary>
+    private const double Late = 12;
+
     /// <summary>Frames longer than this are explained when asked.</summary>
     private const double Long = 25;
 
@@ -64,7 +67,7 @@ internal sealed record LevelCost(
                 (int)counts.Average(count => count.Layers), counts.Average(count => count.LayerStages));
             yield return $"  step, {step.Key} left  {step.Count(),5} frames  median {step.Select(sample => sample.Total).Percentile(50),5:0.00} ms " +
                 $"(update {step.Select(sample => sample.Logic).Percentile(50),4:0.00} draw {step.Select(sample => sample.Work.Draw).Percentile(50),4:0.00} " +
-                $"present {step.Select(sample => sample.Work.Present).Percentile(50),4:0.00})  {average}\n" +
+                $"present {step.Select(sample => sample.Work.Present).Percentile(50),4:0.00})  over {Late} ms {step.Count(sample => sample.Total > Late),3}  {average}\n" +
                 $"      largest: {counts[counts.Length / 2].Largest}";
         }
     }

@@ -22,6 +22,9 @@ public abstract class PaintSurface : Component
     private Vector2 previousDragPosition;
     private Camera _cameraMain = null!;
     private bool _hasNewPaint;
+
+    /// <summary>Texels painted in this frame's stroke: left, bottom, right and top, inclusive.</summary>
+    private (int Left, int Bottom, int Right, int Top) _fresh;
     private bool _reported;
 
     /// <summary>Raised with the brush's tip in each frame that adds paint.</summary>
@@ -51,12 +54,12 @@ public abstract class PaintSurface : Component
     {
         if (!InRange(point)) return false;
         var (from, to) = (previousDragPosition, ToTexel(point));
-        _hasNewPaint = false;
+        (_hasNewPaint, _fresh) = (false, (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue));
         if (from == Vector2.Zero) PaintDisc(to);
         else
             for (float t = 0, step = Spacing / Vector2.Distance(from, to); t <= 1; t += step) PaintDisc(from + t * (to - from));
 
-        if (_hasNewPaint) Texture.Apply();
+        if (_hasNewPaint) Texture.Apply(_fresh.Left, _fresh.Bottom, _fresh.Right - _fresh.Left + 1, _fresh.Top - _fresh.Bottom + 1);
         previousDragPosition = to;
         return _hasNewPaint;
     }
@@ -138,6 +141,8 @@ public abstract class PaintSurface : Component
             var length = texels[start..].IndexOfAnyExcept(clear) is var run and >= 0 ? run : texels.Length - start;
             texels.Slice(start, length).Fill(white);
             TickPoints(left + start, left + start + length - 1, y);
+            _fresh = (Math.Min(_fresh.Left, left + start), Math.Min(_fresh.Bottom, y),
+                Math.Max(_fresh.Right, left + start + length - 1), Math.Max(_fresh.Top, y));
             texels = texels[(start + length)..];
             left += start + length;
             _hasNewPaint = true;
