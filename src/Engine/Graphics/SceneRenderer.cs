@@ -18,6 +18,8 @@ public static class SceneRenderer
     private static readonly Painter Painter = new();
     private static readonly Queue<SceneObject> ToPrepare = [];
     private static readonly DrawList Preparing = new();
+    private static readonly Queue<SceneObject> ToRehearse = [];
+    private static readonly DrawList Rehearsing = new();
     private static int _prepared;
     private static SKNoDrawCanvas? _nowhere;
 
@@ -26,6 +28,13 @@ public static class SceneRenderer
     /// stand, shown and opaque, so that the frame in which they appear does not wait for them.
     /// </summary>
     public static void Prepare(SceneObject root) => ToPrepare.Enqueue(root);
+
+    /// <summary>
+    /// Draws the object and those in it once on the device, as they stand, shown and opaque, under the next picture, which
+    /// hides them. A software device builds its code for each new kind of drawing when it first meets one, and that can take
+    /// longer than a frame; a rehearsal moves that wait to a time of the caller's choosing.
+    /// </summary>
+    public static void Rehearse(SceneObject root) => ToRehearse.Enqueue(root);
 
     internal static bool IsPreparing => _prepared < Preparing.Count || ToPrepare.Count > 0;
 
@@ -36,6 +45,7 @@ public static class SceneRenderer
         var start = Stopwatch.GetTimestamp();
         var viewport = new Viewport(width, height);
         Painter.Begin(canvas, viewport);
+        if (partWay is not null) RehearseOne(partWay);
         Items.Gather(forPointer: false);
         canvas.Clear(Letterbox);
         var outside = canvas.Save();
@@ -47,7 +57,7 @@ public static class SceneRenderer
             var saved = canvas.Save();
             try
             {
-                Draw(Items[i]);
+                Draw(Items[i], Items);
             }
             catch (Exception exception)
             {
@@ -71,7 +81,23 @@ public static class SceneRenderer
     private static void Reset()
     {
         ToPrepare.Clear();
+        ToRehearse.Clear();
         _prepared = int.MaxValue;
+    }
+
+    /// <summary>The device is given the drawings at once, before the clear that begins the picture makes them moot.</summary>
+    private static void RehearseOne(Action submit)
+    {
+        if (!ToRehearse.TryDequeue(out var root) || root.IsDestroyed) return;
+        Rehearsing.GatherAhead(root);
+        for (var i = 0; i < Rehearsing.Count; i++)
+        {
+            var saved = Painter.Canvas.Save();
+            Draw(Rehearsing[i], Rehearsing);
+            Painter.Canvas.RestoreToCount(saved);
+        }
+
+        submit();
     }
 
     /// <summary>At least one renderer a picture, and more while the picture leaves time to spare.</summary>
@@ -131,13 +157,13 @@ public static class SceneRenderer
         return 0;
     }
 
-    private static void Draw(in DrawItem item)
+    private static void Draw(in DrawItem item, DrawList list)
     {
         var around = item.Around;
         if (item.Renderer.Reach.Transformed(around.WorldToStage).Overlap(around.Clip) is not { } area) return;
         if (around.Clip != DrawList.StageArea) Painter.Canvas.ClipRect(around.Clip.Transformed(Painter.Viewport.StageToPixels).ToSkia());
         if (item.Renderer.MaskInteraction == MaskInteraction.None) DrawPlain(item);
-        else DrawMasked(item, area);
+        else DrawMasked(item, area, list.Masks);
     }
 
     private static void DrawPlain(in DrawItem item)
@@ -149,10 +175,10 @@ public static class SceneRenderer
     }
 
     /// <summary>Draws on a layer no larger than <paramref name="area"/> of the stage, and cuts the masks from it.</summary>
-    private static void DrawMasked(in DrawItem item, Box area)
+    private static void DrawMasked(in DrawItem item, Box area, List<PlacedMask> masks)
     {
         Touching.Clear();
-        foreach (var placed in Items.Masks)
+        foreach (var placed in masks)
             if (placed.Mask.Group == item.Renderer.MaskGroup && placed.Area.Overlap(area) is not null) Touching.Add(placed);
 
         var inside = item.Renderer.MaskInteraction == MaskInteraction.VisibleInside;

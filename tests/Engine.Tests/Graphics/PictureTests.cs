@@ -216,6 +216,21 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_rehearsal_reaches_the_device_once_before_a_picture_that_hides_it()
+    {
+        var balm = Put(new Image { Sprite = Square, Color = Color.Hex(Red), Fill = FillMode.Radial, FillAmount = 0.8f });
+        balm.Object.Active = false;
+        SceneRenderer.Rehearse(balm.Object);
+        var submitted = new List<SKColor>();
+        Action submit = () => submitted.Add(_picture.GetPixel(295, 505));
+
+        SceneRenderer.Draw(_canvas, _picture.Width, _picture.Height, submit);
+        SceneRenderer.Draw(_canvas, _picture.Width, _picture.Height, submit);
+        Assert.Equal([new SKColor(Red | 0xff000000)], submitted);
+        AssertShows((0.5f, -0.5f, White));
+    }
+
+    [Fact]
     public void Released_memory_takes_the_rasters_that_the_last_picture_left_out_and_keeps_those_prepared()
     {
         var (shown, hidden, prepared) = (Put(new SpriteRenderer { Sprite = Square }), Put(new SpriteRenderer { Sprite = Backdrop() }),
