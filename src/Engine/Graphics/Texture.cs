@@ -3,21 +3,21 @@ using SkiaSharp;
 
 namespace Quimbly.Engine;
 
-/// <summary>Pixels that the game paints itself. They start clear, and changes are sure to show only after <see cref="Apply()"/>.</summary>
+/// <summary>Pixels that the game paints itself. They start clear, and changes show after <see cref="Apply()"/>.</summary>
 /// <remarks>
-/// The pixels are drawn as tiles that a device copies one by one, so that painting a small part of a large texture uploads
-/// little. Each tile takes in one texel of its neighbours, so that smoothing is seamless across tiles.
+/// The pixels are drawn as tiles, each copied for drawing on its own, so that painting a small part of a large texture
+/// copies little. Each tile's copy takes in one texel of its neighbours, so that smoothing is seamless across tiles.
 /// </remarks>
 public sealed class Texture
 {
     /// <summary>Texels on a side of a tile.</summary>
     internal const int TileSide = 256;
 
-    /// <summary>Pinned, so that a tile's picture can read them where they lie.</summary>
+    /// <summary>Pinned, so that a tile can be copied straight from it.</summary>
     private readonly uint[] _pixels;
     private readonly int _columns, _rows;
 
-    /// <summary>Each tile as a picture over the pixels, or null when they have changed since a device last copied them.</summary>
+    /// <summary>Each tile's copy for drawing, or null when the pixels under it have changed since.</summary>
     private readonly SKImage?[] _tiles;
 
     /// <summary>Whether a tile was wholly clear when last looked at, so that drawing over what is there can pass it by.</summary>
@@ -42,7 +42,7 @@ public sealed class Texture
     /// <summary>RGBA with red in the low byte, row 0 at the bottom.</summary>
     public Span<uint> Pixels => _pixels;
 
-    /// <summary>Bytes of tiles handed out for drawing since the app started. A device copies each of them once.</summary>
+    /// <summary>Bytes copied for drawing since the app started.</summary>
     internal static long Copied { get; private set; }
 
     private SKSamplingOptions Sampling => new(PointFiltered ? SKFilterMode.Nearest : SKFilterMode.Linear);
@@ -78,7 +78,7 @@ public sealed class Texture
                 Forget(row * _columns + column);
     }
 
-    /// <summary>Lets go of the tiles' pictures, and so of a device's copies of them, which the collector would be slow to do.</summary>
+    /// <summary>Frees the copies of the pixels that were made for drawing, which the collector would be slow to do.</summary>
     public void Release()
     {
         for (var tile = 0; tile < _tiles.Length; tile++) Forget(tile);
@@ -129,14 +129,14 @@ public sealed class Texture
             Math.Min((column + 1) * TileSide + 1, Width), Math.Min((row + 1) * TileSide + 1, Height));
     }
 
-    /// <summary>The tile, with its neighbours' edge texels around it.</summary>
+    /// <summary>The tile's copy, with its neighbours' edge texels around it.</summary>
     private SKImage Image(int tile)
     {
         if (_tiles[tile] is { } image) return image;
         var (left, bottom, right, top) = Reach(tile);
         var info = new SKImageInfo(right - left, top - bottom, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         Copied += info.BytesSize64;
-        return _tiles[tile] = SKImage.FromPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, bottom * Width + left), Width * sizeof(uint));
+        return _tiles[tile] = SKImage.FromPixelCopy(info, Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, bottom * Width + left), Width * sizeof(uint));
     }
 
     private void Forget(int tile)

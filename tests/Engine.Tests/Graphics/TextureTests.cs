@@ -30,6 +30,28 @@ public sealed class TextureTests
         }
     }
 
+    [Fact]
+    public void A_change_shows_once_applied_and_not_in_what_was_drawn_before()
+    {
+        _texture.Pixels.Fill(0xff0000ff);
+        _texture.Apply();
+        using var recorder = new SKPictureRecorder();
+        _texture.Draw(recorder.BeginRecording(Area), Area);
+        using var before = recorder.EndRecording();
+
+        _texture.Pixels.Fill(0xffff0000);
+        Assert.Equal(SKColors.Red, Middle(canvas => _texture.Draw(canvas, Area)));
+        _texture.Apply();
+        Assert.Equal(SKColors.Blue, Middle(canvas => _texture.Draw(canvas, Area)));
+        Assert.Equal(SKColors.Red, Middle(canvas => canvas.DrawPicture(before)));
+
+        SKColor Middle(Action<SKCanvas> draw)
+        {
+            using var picture = Draw(draw);
+            return picture.GetPixel(150, 100);
+        }
+    }
+
     [Theory]
     [InlineData(SKBlendMode.SrcOver)]
     [InlineData(SKBlendMode.DstIn)]
