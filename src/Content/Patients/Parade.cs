@@ -33,6 +33,7 @@ internal static class Parade
         void Join(CharacterType guest, Marcher marcher)
         {
             var node = parade.AddChild($"{guest}");
+            node.Transform.LocalScale = new Vector2(Size); // As it will be shown, so that it is made ready at that size.
             var picture = Art.Load("Cast", guest).Beaming().Flattened($"{guest} beaming", Frame);
             node.Add(new SpriteRenderer { Sprite = picture, SortingLayer = Layers.Player, Depth = InFront + (int)guest });
             node.Add(marcher);

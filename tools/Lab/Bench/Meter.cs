@@ -58,14 +58,16 @@ internal sealed class Meter : IDisposable
     }
 
     /// <summary>Where the memory is, in megabytes.</summary>
-    public string Memory()
+    public string Memory() =>
+        $"  {Holdings()}" + (Jit is null ? "" : $"\n  highest resident yet {_highest.Megabytes:0}, in {_highest.Shown}");
+
+    private string Holdings()
     {
         var managed = GC.GetGCMemoryInfo();
-        return $"  resident {Environment.WorkingSet / Megabyte:0}, managed {managed.HeapSizeBytes / Megabyte:0} " +
+        return $"resident {Environment.WorkingSet / Megabyte:0}, managed {managed.HeapSizeBytes / Megabyte:0} " +
             $"of {managed.TotalCommittedBytes / Megabyte:0} committed, rasters {RasterCache.Bytes / Megabyte:0.0} " +
             $"in {RasterCache.Count}, sounds {AudioClip.Held / Megabyte:0.0}, " +
-            $"skia {SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:0.0} fonts {SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:0.0}, device {_window.DeviceBytes / Megabyte:0.0}{NativeHeap()}" +
-            (Jit is null ? "" : $"\n  highest resident yet {_highest.Megabytes:0}, in {_highest.Shown}");
+            $"skia {SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:0.0} fonts {SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:0.0}, device {_window.DeviceBytes / Megabyte:0.0}{NativeHeap()}";
     }
 
     /// <summary>What the C library has handed out, and what it holds free, over all its arenas.</summary>
@@ -128,7 +130,7 @@ internal sealed class Meter : IDisposable
             (int)(System.Runtime.JitInfo.GetCompiledMethodCount() - jitted), Shown(),
             _painted.Count == 0 ? "" : $"\n            painted: {string.Join(", ", _painted)}", began, DateTime.UtcNow);
         if (Jit is not null && Environment.WorkingSet / Megabyte is var resident && resident > _highest.Megabytes)
-            _highest = (resident, work.Shown);
+            _highest = (resident, $"{work.Shown}, where\n  {Holdings()}");
         var stepsLeft = CharacterManager.Existing?.GetCharacterObjectCurrent()?.GetListQuestChar.Count;
         _samples.Add(new(
             timing.Total.TotalMilliseconds, timing.Update.TotalMilliseconds, bytes, stepsLeft, Pointer.IsHeld, Pointer.WentUp, Time.Held,
