@@ -13,7 +13,7 @@ internal sealed class Level10() : Level(10, CharacterType.Flitter)
         level.Always(m => m.OneByOne("star-?", 0.25f, (twinkle, star) => twinkle.Hop(star, 14).Wobble(star, 25, 0.5f, 1)));
         level.Always(m => m.Turn("gurgle", 360, 2.4f, Ease.Linear).Squash("tummy-ache", 0.05f, 2.4f, 3));
 
-        level.Hammer("pot-?").StartEach(Smash(level, "l", -4) + bat.PlayAnimationHammer1, Smash(level, "r", 4) + bat.PlayAnimationHammer2);
+        level.Hammer("pot-?").StartEach(Smash(level, "l", -8) + bat.PlayAnimationHammer1, Smash(level, "r", 8) + bat.PlayAnimationHammer2);
         level.Pull<Plier2Quest>(level.Tentacles("worm-?")).During(bat.PlayAnimationVibrateBody).Done(bat.PlayAnimationVibrateHead);
 
         var charm = level.Act(ItemType.Cross, "heart", bat._cross = "cross").Express("shut", "rest")
@@ -24,8 +24,7 @@ internal sealed class Level10() : Level(10, CharacterType.Flitter)
 
         level.Gripper<HatPieceObject>("hat", new PosPutHatObject())
             .Done(level.Hide("dizzy"), level.Play(m => m.Squash("hat", 0.15f, 0.5f, 2).Burst("hat", Bits.Hearts).Sound(Sounds.Giggle)));
-        level.OnWin(bat.PlayAnimationWin,
-            level.Play(m => m.After(0.6f).PopIn("stowaway").Sound(Sounds.Boing).Wobble("stowaway", 12, 3, 5)));
+        level.OnWin(bat.PlayAnimationWin);
     }
 
     /// <summary>One half of the pot sheds its jam and is thrown clear, and the ear that was folded under it springs up.</summary>
