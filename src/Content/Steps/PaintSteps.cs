@@ -9,6 +9,9 @@ internal static class PaintSteps
 {
     private const float FillSeconds = 0.45f;
 
+    /// <summary>How long a smeared coat shows whole before it sinks in.</summary>
+    private const float SinkDelay = 0.3f;
+
     /// <summary>How near a check point paint must come, as a share of the brush's radius.</summary>
     private const float Leeway = 0.45f;
 
@@ -31,10 +34,23 @@ internal static class PaintSteps
         {
             var brush = BrushOf(tool, radius);
             var place = new PaintArea(level.All(area), brush);
+            var coat = Color.Hex(rgb, 0.9f);
             var strokes = place.AddLayer();
             (strokes.MaskInteraction, strokes.MaskGroup) = (MaskInteraction.VisibleInside, place.Group);
-            (strokes.Color, strokes.Enabled) = (Color.Hex(rgb, 0.9f), false);
+            (strokes.Color, strokes.Enabled) = (coat, false);
             place.Node.Add(new SpriteMask { Sprite = place.Shape, Group = place.Group });
+
+            // The even coat that takes over from the strokes once the area looks covered, filling what the brush missed.
+            var whole = place.Node.AddChild("coat").Add(new SpriteRenderer
+            {
+                Sprite = Art.Load("Props/iris").Whole,
+                SortingLayer = strokes.SortingLayer,
+                Depth = strokes.Depth,
+                MaskInteraction = MaskInteraction.VisibleInside,
+                MaskGroup = place.Group,
+                Color = coat with { A = 0 },
+            });
+            whole.Transform.LocalScale = new Vector2(place.Shape.Bounds.Max.Length());
 
             var surface = new DrawItem
             {
@@ -47,7 +63,16 @@ internal static class PaintSteps
             };
             return level.Brushed(tool, brush, place, surface, place.AddPreview())
                 .Setup(() => strokes.Enabled = true)
-                .Done(level.Play(m => m.FadeIn(leaves, FillSeconds)), () => strokes.FadeTo(0, 2 * FillSeconds).Eased(Ease.InQuad));
+                .Done(Cover, level.After(FillSeconds + SinkDelay, level.Play(m => m.FadeIn(leaves, FillSeconds)), Sink));
+
+            // Strokes and coat together keep the coat's own opacity where they overlap, so the brushwork melts into it.
+            void Cover() => Tween.Value(whole, 0, coat.A, FillSeconds, alpha =>
+            {
+                whole.Alpha = alpha;
+                strokes.Alpha = 1 - (1 - coat.A) / (1 - alpha);
+            }).OnComplete(() => strokes.Enabled = false);
+
+            void Sink() => whole.FadeTo(0, 2 * FillSeconds).Eased(Ease.InQuad);
         }
 
         private Step Masked(ItemType tool, string parts, int? radius, MaskInteraction side)

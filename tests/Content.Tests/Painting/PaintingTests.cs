@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quimbly.Content.Tests;
 
 public sealed class PaintingTests() : StepTests<CharacterAnimationLevel1>(Shapes)
@@ -140,6 +142,43 @@ public sealed class PaintingTests() : StepTests<CharacterAnimationLevel1>(Shapes
         game.App.Release();
 
         Assert.Equal(won, !surface.eraseQuest.IsArmed);
+    }
+
+    [Fact]
+    public void A_smeared_coat_shows_whole_once_the_area_looks_covered_then_sinks_in()
+    {
+        var coat = new SKColor(0x6f, 0xd9, 0x8a);
+        using var game = Playing(level => level.Smear(ItemType.SpoonMaskGreen, "coat", 0x6fd98a, leaves: "hem"));
+        var surface = SurfaceOf(0);
+        var within = (from x in Enumerable.Range(0, 29)
+                      from y in Enumerable.Range(0, 29)
+                      let at = (X: 400 + 10 * x, Y: 560 + 10 * y)
+                      where (at.X - 540) * (at.X - 540) + (at.Y - 700) * (at.Y - 700) < 140 * 140
+                      select at).ToArray();
+
+        // Still held, the step does not end, and the patient keeps still. The spoon stays out of the pictures.
+        game.Player.PlayStep(stop: () => surface.IsCovered);
+        var spoon = Scene.Find<ApplicatorBox>()!.Applicator;
+        game.App.Run(0.5f);
+        var covered = Pixels();
+        game.App.Run(2);
+        var (sunk, hem) = (Pixels(), Pixels((540, 1160))[0]);
+
+        // No spot of the area looked, under the whole coat, as it looks once the coat has sunk in.
+        Assert.Empty(covered.Zip(sunk, within).Where(pixel => IsNear(pixel.First, pixel.Second)).Select(pixel => pixel.Third));
+        Assert.DoesNotContain(sunk, pixel => IsNear(pixel, coat));
+        Assert.True(IsNear(hem, new SKColor(0x68, 0xc9, 0xfa)));
+
+        SKColor[] Pixels(params (int X, int Y)[] at)
+        {
+            spoon.Active = false;
+            using var shot = SKBitmap.FromImage(game.App.Snapshot(Stage.PixelWidth));
+            spoon.Active = true;
+            return [.. (at.Length > 0 ? at : within).Select(spot => shot.GetPixel(spot.X, spot.Y))];
+        }
+
+        static bool IsNear(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) <= 12 && Math.Abs(a.Green - b.Green) <= 12 && Math.Abs(a.Blue - b.Blue) <= 12;
     }
 
     [Fact]
