@@ -89,11 +89,15 @@ public static class App
     /// <summary>Told when memory has been let go of, so that a host can hand back what it holds for it.</summary>
     public static event Action? MemoryReleased;
 
-    /// <summary>Lets go of the rasters that the last picture did not draw, and of the sounds that are not playing.</summary>
+    /// <summary>
+    /// Lets go of the rasters that the last picture did not draw, and of the sounds that are not playing. From the next frame,
+    /// the collector sweeps its oldest objects in the background, so that it does not later stop a frame to do it all at once.
+    /// </summary>
     public static void ReleaseMemory()
     {
         RasterCache.LetGo();
         Audio.LetGo();
+        Post(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
         MemoryReleased?.Invoke();
     }
 

@@ -10,7 +10,7 @@ public static class SceneRenderer
     private const int HeadStart = 14;
 
     /// <summary>After a picture that took less than this, preparing goes on until it is reached.</summary>
-    private static readonly TimeSpan Spare = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan Spare = TimeSpan.FromMilliseconds(6);
 
     private static readonly SKColor Letterbox = new(0x3b, 0x24, 0x47);
     private static readonly DrawList Items = new();
