@@ -9,6 +9,9 @@ internal static class PaintSteps
 {
     private const float FillSeconds = 0.45f;
 
+    /// <summary>How quickly a smeared coat fills what the brush missed: whole before the next step is set up.</summary>
+    private const float CoatSeconds = 0.15f;
+
     /// <summary>How long a smeared coat shows whole before it sinks in.</summary>
     private const float SinkDelay = 0.3f;
 
@@ -63,10 +66,10 @@ internal static class PaintSteps
             };
             return level.Brushed(tool, brush, place, surface, place.AddPreview())
                 .Setup(() => strokes.Enabled = true)
-                .Done(Cover, level.After(FillSeconds + SinkDelay, level.Play(m => m.FadeIn(leaves, FillSeconds)), Sink));
+                .Done(Cover, level.After(CoatSeconds + SinkDelay, level.Play(m => m.FadeIn(leaves, FillSeconds)), Sink));
 
             // Strokes and coat together keep the coat's own opacity where they overlap, so the brushwork melts into it.
-            void Cover() => Tween.Value(whole, 0, coat.A, FillSeconds, alpha =>
+            void Cover() => Tween.Value(whole, 0, coat.A, CoatSeconds, alpha =>
             {
                 whole.Alpha = alpha;
                 strokes.Alpha = 1 - (1 - coat.A) / (1 - alpha);
