@@ -51,6 +51,12 @@ public static class SceneRenderer
         var outside = canvas.Save();
         canvas.ClipRect(viewport.Pixels.ToSkia());
         var first = HindmostShown();
+        if (first > 0)
+        {
+            KeepCovered(viewport, new SKSizeI(width, height), first);
+            Painter.Begin(canvas, viewport);
+        }
+
         for (var i = first; i < Items.Count; i++)
         {
             if (i == first + HeadStart) partWay?.Invoke();
@@ -100,17 +106,37 @@ public static class SceneRenderer
         submit();
     }
 
-    /// <summary>At least one renderer a picture, and more while the picture leaves time to spare.</summary>
-    private static void PrepareSome(Viewport viewport, SKSizeI size, long start)
+    /// <summary>
+    /// Keeps the rasters of what a cover, such as an ad, hides, as if they were drawn: the stage comes back as it was when the
+    /// cover goes, and it must not then be painted afresh all in one frame.
+    /// </summary>
+    private static void KeepCovered(Viewport viewport, SKSizeI size, int hidden)
     {
-        if (_prepared >= Preparing.Count && ToPrepare.Count == 0) return;
+        Painter.Begin(Nowhere(size), viewport);
+        for (var i = 0; i < hidden; i++)
+        {
+            ref readonly var item = ref Items[i];
+            Painter.Place(item.Renderer.Transform, item.Around.WorldToStage, item.Renderer.Material, item.Around.Alpha);
+            item.Renderer.Prepare(Painter);
+        }
+    }
+
+    private static SKNoDrawCanvas Nowhere(SKSizeI size)
+    {
         if (_nowhere is null || _nowhere.DeviceClipBounds.Size != size)
         {
             _nowhere?.Dispose();
             _nowhere = new SKNoDrawCanvas(size.Width, size.Height);
         }
 
-        Painter.Begin(_nowhere, viewport);
+        return _nowhere;
+    }
+
+    /// <summary>At least one renderer a picture, and more while the picture leaves time to spare.</summary>
+    private static void PrepareSome(Viewport viewport, SKSizeI size, long start)
+    {
+        if (_prepared >= Preparing.Count && ToPrepare.Count == 0) return;
+        Painter.Begin(Nowhere(size), viewport);
         using var ahead = RasterCache.Ahead();
         if (_prepared >= Preparing.Count && !GatherNextToPrepare()) return;
         do

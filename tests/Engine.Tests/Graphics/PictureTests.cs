@@ -103,6 +103,27 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void What_a_cover_hides_keeps_its_rasters_for_when_the_cover_goes()
+    {
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Red) });
+        var cover = Put(new Image { Size = Stage.Size, Sprite = Backdrop(), SortingLayer = "UI" });
+        Draw();
+
+        // Pictures over the cover, each new, take the raster cache past its budget.
+        for (var i = 0; i < 10; i++)
+        {
+            var over = Put(new Image { Size = Stage.Size, Sprite = Backdrop(), SortingLayer = "UI", Alpha = 0.5f });
+            Draw();
+            over.Object.Active = false;
+        }
+
+        cover.Object.Active = false;
+        var painted = RasterCache.Painted;
+        AssertShows((0, 0, Red));
+        Assert.Equal(painted, RasterCache.Painted);
+    }
+
+    [Fact]
     public void Materials_groups_fills_and_dashes_show()
     {
         var grey = Material.Default.Copy();
