@@ -60,18 +60,7 @@ public static class SceneRenderer
         for (var i = first; i < Items.Count; i++)
         {
             if (i == first + HeadStart) partWay?.Invoke();
-            var saved = canvas.Save();
-            try
-            {
-                Draw(Items[i], Items);
-            }
-            catch (Exception exception)
-            {
-                Items[i].Renderer.Enabled = false; // Or it would fail again in every frame.
-                Log.Exception(exception);
-            }
-
-            canvas.RestoreToCount(saved);
+            DrawSafely(Items[i], Items);
         }
 
         canvas.RestoreToCount(outside);
@@ -96,13 +85,7 @@ public static class SceneRenderer
     {
         if (!ToRehearse.TryDequeue(out var root) || root.IsDestroyed) return;
         Rehearsing.GatherAhead(root);
-        for (var i = 0; i < Rehearsing.Count; i++)
-        {
-            var saved = Painter.Canvas.Save();
-            Draw(Rehearsing[i], Rehearsing);
-            Painter.Canvas.RestoreToCount(saved);
-        }
-
+        for (var i = 0; i < Rehearsing.Count; i++) DrawSafely(Rehearsing[i], Rehearsing);
         submit();
     }
 
@@ -113,12 +96,7 @@ public static class SceneRenderer
     private static void KeepCovered(Viewport viewport, SKSizeI size, int hidden)
     {
         Painter.Begin(Nowhere(size), viewport);
-        for (var i = 0; i < hidden; i++)
-        {
-            ref readonly var item = ref Items[i];
-            Painter.Place(item.Renderer.Transform, item.Around.WorldToStage, item.Renderer.Material, item.Around.Alpha);
-            item.Renderer.Prepare(Painter);
-        }
+        for (var i = 0; i < hidden; i++) PrepareSafely(Items[i]);
     }
 
     private static SKNoDrawCanvas Nowhere(SKSizeI size)
@@ -142,18 +120,39 @@ public static class SceneRenderer
         do
         {
             var item = Preparing[_prepared++];
-            if (item.Renderer.IsDestroyed) continue;
-            try
-            {
-                Painter.Place(item.Renderer.Transform, item.Around.WorldToStage, item.Renderer.Material);
-                item.Renderer.Prepare(Painter);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
+            if (!item.Renderer.IsDestroyed) PrepareSafely(item);
         }
         while (_prepared < Preparing.Count && Stopwatch.GetElapsedTime(start) < Spare);
+    }
+
+    /// <summary>A renderer that fails is turned off, or it would fail again in every frame.</summary>
+    private static void DrawSafely(in DrawItem item, DrawList list)
+    {
+        var saved = Painter.Canvas.Save();
+        try
+        {
+            Draw(item, list);
+        }
+        catch (Exception exception)
+        {
+            item.Renderer.Enabled = false;
+            Log.Exception(exception);
+        }
+
+        Painter.Canvas.RestoreToCount(saved);
+    }
+
+    private static void PrepareSafely(in DrawItem item)
+    {
+        try
+        {
+            Painter.Place(item.Renderer.Transform, item.Around.WorldToStage, item.Renderer.Material);
+            item.Renderer.Prepare(Painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private static bool GatherNextToPrepare()

@@ -21,9 +21,8 @@ public abstract class PaintSurface : Component
     /// <summary>In texels; zero while no stroke is under way.</summary>
     private Vector2 previousDragPosition;
     private Camera _cameraMain = null!;
-    private bool _hasNewPaint;
 
-    /// <summary>Texels painted in this frame's stroke: left, bottom, right and top, inclusive.</summary>
+    /// <summary>Texels painted in this frame's stroke: left, bottom, right and top, inclusive; none while left is past right.</summary>
     private (int Left, int Bottom, int Right, int Top) _fresh;
     private bool _reported;
 
@@ -54,14 +53,15 @@ public abstract class PaintSurface : Component
     {
         if (!InRange(point)) return false;
         var (from, to) = (previousDragPosition, ToTexel(point));
-        (_hasNewPaint, _fresh) = (false, (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue));
+        _fresh = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
         if (from == Vector2.Zero) PaintDisc(to);
         else
             for (float t = 0, step = Spacing / Vector2.Distance(from, to); t <= 1; t += step) PaintDisc(from + t * (to - from));
 
-        if (_hasNewPaint) Texture.Apply(_fresh.Left, _fresh.Bottom, _fresh.Right - _fresh.Left + 1, _fresh.Top - _fresh.Bottom + 1);
+        var painted = _fresh.Left <= _fresh.Right;
+        if (painted) Texture.Apply(_fresh.Left, _fresh.Bottom, _fresh.Right - _fresh.Left + 1, _fresh.Top - _fresh.Bottom + 1);
         previousDragPosition = to;
-        return _hasNewPaint;
+        return painted;
     }
 
     protected virtual bool InRange(Vector2 point) => true;
@@ -145,7 +145,6 @@ public abstract class PaintSurface : Component
                 Math.Max(_fresh.Right, left + start + length - 1), Math.Max(_fresh.Top, y));
             texels = texels[(start + length)..];
             left += start + length;
-            _hasNewPaint = true;
         }
     }
 }
