@@ -10,7 +10,10 @@ internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
 
-    /// <summary>Room for textures, in windows' worth of pixels: more than a picture shows, and less than the engine keeps rasters for.</summary>
+    /// <summary>
+    /// Room for textures, in windows' worth of pixels: more than most pictures show, and less than the engine keeps rasters for.
+    /// A picture that draws more widens it, with room to spare, until memory is next let go of.
+    /// </summary>
     private const long WindowsInBudget = 6;
 
     private readonly SDL_GLContextState* _context;
@@ -20,6 +23,7 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly delegate* unmanaged[Cdecl]<nuint, int> _trim;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private long _budget, _widened;
 
     private GlScreen(string title, int width, int height)
     {
@@ -60,12 +64,16 @@ internal sealed unsafe class GlScreen : IScreen
     {
         _gpu!.Flush();
         SDL_GL_SwapWindow(Window);
+        if (SceneRenderer.ImageBytes * 5 / 4 is var wanted && wanted > Math.Max(_budget, _widened))
+            _gpu.SetResourceCacheLimit(_widened = wanted);
     }
 
     /// <summary>Textures unused for a second go, and the C library returns the pages that it holds free.</summary>
     public void LetGo()
     {
         const long UnusedFor = 1000;
+        if (_widened > 0) _gpu?.SetResourceCacheLimit(_budget);
+        _widened = 0;
         _gpu?.PurgeUnusedResources(UnusedFor);
         if (_trim is not null) _trim(0);
     }
@@ -108,7 +116,8 @@ internal sealed unsafe class GlScreen : IScreen
     {
         if (_gpu is null || (_target?.Width == width && _target.Height == height)) return _surface;
         ReleaseSurface();
-        _gpu.SetResourceCacheLimit(WindowsInBudget * Math.Max(width * height, 540 * 960) * sizeof(uint));
+        _gpu.SetResourceCacheLimit(_budget = WindowsInBudget * Math.Max(width * height, 540 * 960) * sizeof(uint));
+        _widened = 0;
         _target = new GRBackendRenderTarget(
             width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
         return _surface = SKSurface.Create(_gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

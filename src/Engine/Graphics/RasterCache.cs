@@ -47,6 +47,9 @@ internal sealed class Raster
 
     public long LastDrawn { get; set; }
 
+    /// <summary>The last picture that drew it on the device, and not only made it ready.</summary>
+    public long LastShown { get; set; } = -1;
+
     /// <summary>The frame until which it is kept, drawn or not, having been made ahead of its showing.</summary>
     public long HeldUntil { get; set; }
 }
@@ -55,7 +58,7 @@ internal sealed class Raster
 internal static class RasterCache
 {
     private const long SmallestBudget = 16 << 20;
-    private const int StagesInBudget = 8;
+    private const int StagesInBudget = 10;
 
     /// <summary>How far a raster is stretched before a larger one is made, so that breathing and wobbling need none.</summary>
     private const float Stretch = 1.07f;
@@ -102,6 +105,14 @@ internal static class RasterCache
         raster.LastDrawn = _picture;
         if (_ahead) raster.HeldUntil = Time.Frame + HeldAhead;
         return raster;
+    }
+
+    /// <summary>True the first time that a picture draws the raster on the device.</summary>
+    public static bool FirstShown(Raster raster)
+    {
+        if (raster.LastShown == _picture) return false;
+        raster.LastShown = _picture;
+        return true;
     }
 
     /// <summary>Until disposed, the rasters asked for are made ahead of their showing.</summary>

@@ -24,6 +24,12 @@ public static class SceneRenderer
     private static SKNoDrawCanvas? _nowhere;
 
     /// <summary>
+    /// The bytes of the images that the last picture drew. A device that keeps less than this in textures uploads some of them
+    /// again in every frame.
+    /// </summary>
+    public static long ImageBytes { get; private set; }
+
+    /// <summary>
     /// Makes ahead, a little after each picture, the rasters that the object and those in it would be drawn with as they
     /// stand, shown and opaque, so that the frame in which they appear does not wait for them.
     /// </summary>
@@ -45,6 +51,7 @@ public static class SceneRenderer
         var start = Stopwatch.GetTimestamp();
         var viewport = new Viewport(width, height);
         Painter.Begin(canvas, viewport);
+        Painter.ImageBytes = 0;
         if (partWay is not null) RehearseOne(partWay);
         Items.Gather(forPointer: false);
         canvas.Clear(Letterbox);
@@ -64,6 +71,7 @@ public static class SceneRenderer
         }
 
         canvas.RestoreToCount(outside);
+        ImageBytes = Painter.ImageBytes;
         RasterCache.Trim(viewport.Pixels.Size);
         PrepareSome(viewport, new SKSizeI(width, height), start);
     }
@@ -78,6 +86,7 @@ public static class SceneRenderer
         ToPrepare.Clear();
         ToRehearse.Clear();
         _prepared = int.MaxValue;
+        ImageBytes = 0;
     }
 
     /// <summary>The device is given the drawings at once, before the clear that begins the picture makes them moot.</summary>

@@ -199,7 +199,7 @@ public sealed class PictureTests : IDisposable
         {
             room.Sprite = Backdrop();
             Draw();
-            Assert.InRange(RasterCache.Bytes, 1, 16 << 20);
+            Assert.InRange(RasterCache.Bytes, 1, 10 * 540 * 960 * sizeof(uint));
         }
     }
 
@@ -270,6 +270,26 @@ public sealed class PictureTests : IDisposable
         hidden.Object.Active = true;
         Draw();
         Assert.Equal(painted + 1, RasterCache.Painted);
+    }
+
+    [Fact]
+    public void A_picture_counts_the_bytes_of_each_image_that_it_draws_once_and_not_those_only_made_ready()
+    {
+        const long Room = 540 * 960 * sizeof(uint);
+        var square = Square;
+        Put(new SpriteRenderer { Sprite = square }, -3);
+        Put(new SpriteRenderer { Sprite = square }, 3);
+        var ready = Put(new SpriteRenderer { Sprite = Square });
+        ready.Object.Active = false;
+        SceneRenderer.Prepare(ready.Object);
+        DrawUntilPrepared();
+
+        Draw();
+        var first = SceneRenderer.ImageBytes;
+        ready.Object.Active = true;
+        Draw();
+        Assert.InRange(first - Room, 1, Room / 8);
+        Assert.Equal(first - Room, SceneRenderer.ImageBytes - first);
     }
 
     [Fact]
