@@ -83,8 +83,8 @@ internal sealed class Painter
         if (sprite.Texture is { } texture)
         {
             Canvas.SetMatrix(toPixels.ToSkia());
-            texture.Draw(Canvas, sprite.Bounds.ToSkia(), _imagePaint);
-            if (Canvas is not SKNoDrawCanvas) ImageBytes += (long)texture.Width * texture.Height * sizeof(uint);
+            var bytes = texture.Draw(Canvas, sprite.Bounds.ToSkia(), _imagePaint);
+            if (Canvas is not SKNoDrawCanvas) ImageBytes += bytes;
         }
         else if (sprite.Ink.Size is { X: > 0, Y: > 0 } && MathF.Abs(toPixels.GetDeterminant()) > 1e-3f)
         {

@@ -92,8 +92,10 @@ public sealed class Texture
     }
 
     /// <summary>Draws the pixels into <paramref name="area"/>, row 0 along its top edge.</summary>
-    internal void Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null)
+    /// <returns>The bytes of the tiles' images that it drew.</returns>
+    internal long Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null)
     {
+        long bytes = 0;
         // A clear tile drawn over what is there changes nothing, but one that cuts it (a mask) must still be drawn.
         var passClear = paint is null || paint.BlendMode is SKBlendMode.SrcOver or SKBlendMode.DstOut;
         var (across, down) = (area.Width / Width, area.Height / Height);
@@ -107,8 +109,12 @@ public sealed class Texture
                 var (width, height) = (Math.Min(TileSide, Width - x), Math.Min(TileSide, Height - y));
                 var (inX, inY) = (column > 0 ? 1 : 0, row > 0 ? 1 : 0);
                 var to = SKRect.Create(area.Left + x * across, area.Top + y * down, width * across, height * down);
-                canvas.DrawImage(Image(tile), SKRect.Create(inX, inY, width, height), to, sampling, paint);
+                var image = Image(tile);
+                canvas.DrawImage(image, SKRect.Create(inX, inY, width, height), to, sampling, paint);
+                bytes += (long)image.Width * image.Height * sizeof(uint);
             }
+
+        return bytes;
     }
 
     private bool IsClear(int tile)
