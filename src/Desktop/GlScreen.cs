@@ -20,14 +20,13 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly GRGlInterface? _functions;
     private readonly GRContext? _gpu;
     private readonly delegate* unmanaged<void> _flush;
-    private readonly delegate* unmanaged[Cdecl]<nuint, int> _trim;
+    private readonly NativeHeap? _heap = NativeHeap.Tune();
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private long _budget, _widened;
 
     private GlScreen(string title, int width, int height)
     {
-        _trim = KeepFreedMemory();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Window = SDL_CreateWindow(
@@ -66,6 +65,7 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_SwapWindow(Window);
         if (SceneRenderer.ImageBytes * 5 / 4 is var wanted && wanted > Math.Max(_budget, _widened))
             _gpu.SetResourceCacheLimit(_widened = wanted);
+        _heap?.Frame();
     }
 
     /// <summary>Textures unused for a second go, and the C library returns the pages that it holds free.</summary>
@@ -75,7 +75,7 @@ internal sealed unsafe class GlScreen : IScreen
         if (_widened > 0) _gpu?.SetResourceCacheLimit(_budget);
         _widened = 0;
         _gpu?.PurgeUnusedResources(UnusedFor);
-        if (_trim is not null) _trim(0);
+        _heap?.ReturnFreePages();
     }
 
     public long DeviceBytes
@@ -96,20 +96,7 @@ internal sealed unsafe class GlScreen : IScreen
         _functions?.Dispose();
         if (_context is not null) SDL_GL_DestroyContext(_context);
         if (Window is not null) SDL_DestroyWindow(Window);
-    }
-
-    /// <summary>
-    /// Software GL takes and frees megabytes in a busy frame; the C library must not hand them back each time.
-    /// Gives the C library's own way to hand them back at a quieter time, where there is one.
-    /// </summary>
-    private static delegate* unmanaged[Cdecl]<nuint, int> KeepFreedMemory()
-    {
-        const int trimThreshold = -1, mapThreshold = -3;
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return null;
-        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
-        setOption(trimThreshold, 32 << 20);
-        setOption(mapThreshold, 16 << 20);
-        return NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim) ? (delegate* unmanaged[Cdecl]<nuint, int>)trim : null;
+        _heap?.Dispose();
     }
 
     private SKSurface? Surface(int width, int height)
