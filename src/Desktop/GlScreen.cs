@@ -23,7 +23,7 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly NativeHeap? _heap = NativeHeap.Tune();
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
-    private long _budget, _widened;
+    private long _budget, _limit;
 
     private GlScreen(string title, int width, int height)
     {
@@ -63,8 +63,7 @@ internal sealed unsafe class GlScreen : IScreen
     {
         _gpu!.Flush();
         SDL_GL_SwapWindow(Window);
-        if (SceneRenderer.ImageBytes * 5 / 4 is var wanted && wanted > Math.Max(_budget, _widened))
-            _gpu.SetResourceCacheLimit(_widened = wanted);
+        if (SceneRenderer.ImageBytes * 5 / 4 is var wanted && wanted > _limit) _gpu.SetResourceCacheLimit(_limit = wanted);
         _heap?.Frame();
     }
 
@@ -72,8 +71,7 @@ internal sealed unsafe class GlScreen : IScreen
     public void LetGo()
     {
         const long UnusedFor = 1000;
-        if (_widened > 0) _gpu?.SetResourceCacheLimit(_budget);
-        _widened = 0;
+        if (_limit > _budget) _gpu?.SetResourceCacheLimit(_limit = _budget);
         _gpu?.PurgeUnusedResources(UnusedFor);
         _heap?.ReturnFreePages();
     }
@@ -103,8 +101,7 @@ internal sealed unsafe class GlScreen : IScreen
     {
         if (_gpu is null || (_target?.Width == width && _target.Height == height)) return _surface;
         ReleaseSurface();
-        _gpu.SetResourceCacheLimit(_budget = WindowsInBudget * Math.Max(width * height, 540 * 960) * sizeof(uint));
-        _widened = 0;
+        _gpu.SetResourceCacheLimit(_limit = _budget = WindowsInBudget * Math.Max(width * height, 540 * 960) * sizeof(uint));
         _target = new GRBackendRenderTarget(
             width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
         return _surface = SKSurface.Create(_gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -30,6 +30,8 @@ internal sealed class Painter
     /// </summary>
     public long ImageBytes { get; set; }
 
+    private bool OnDevice => Canvas is not SKNoDrawCanvas;
+
     public void Begin(SKCanvas canvas, Viewport viewport) => (Canvas, Viewport) = (canvas, viewport);
 
     /// <summary>Sets up for one object, and leaves the canvas in its local space.</summary>
@@ -84,7 +86,7 @@ internal sealed class Painter
         {
             Canvas.SetMatrix(toPixels.ToSkia());
             var bytes = texture.Draw(Canvas, sprite.Bounds.ToSkia(), _imagePaint);
-            if (Canvas is not SKNoDrawCanvas) ImageBytes += bytes;
+            if (OnDevice) ImageBytes += bytes;
         }
         else if (sprite.Ink.Size is { X: > 0, Y: > 0 } && MathF.Abs(toPixels.GetDeterminant()) > 1e-3f)
         {
@@ -98,7 +100,7 @@ internal sealed class Painter
 
     private void DrawRaster(Raster raster, Matrix3x2 toPixels, bool crisp, bool solid)
     {
-        if (Canvas is not SKNoDrawCanvas && RasterCache.FirstShown(raster)) ImageBytes += raster.Bytes;
+        if (OnDevice && RasterCache.FirstShown(raster)) ImageBytes += raster.Bytes;
         var matrix = Matrix3x2.CreateTranslation(raster.Corner)
             * Matrix3x2.CreateScale(new Vector2(1, -1) / raster.PixelsPerUnit) * toPixels;
         var oneToOne = new Vector4(matrix.M11 - 1, matrix.M12, matrix.M21, matrix.M22 - 1).Length() < 1e-4f;

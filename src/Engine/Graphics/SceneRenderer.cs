@@ -27,7 +27,7 @@ public static class SceneRenderer
     /// The bytes of the images that the last picture drew. A device that keeps less than this in textures uploads some of them
     /// again in every frame.
     /// </summary>
-    public static long ImageBytes { get; private set; }
+    public static long ImageBytes => Painter.ImageBytes;
 
     /// <summary>
     /// Makes ahead, a little after each picture, the rasters that the object and those in it would be drawn with as they
@@ -71,7 +71,6 @@ public static class SceneRenderer
         }
 
         canvas.RestoreToCount(outside);
-        ImageBytes = Painter.ImageBytes;
         RasterCache.Trim(viewport.Pixels.Size);
         PrepareSome(viewport, new SKSizeI(width, height), start);
     }
@@ -86,7 +85,7 @@ public static class SceneRenderer
         ToPrepare.Clear();
         ToRehearse.Clear();
         _prepared = int.MaxValue;
-        ImageBytes = 0;
+        Painter.ImageBytes = 0;
     }
 
     /// <summary>The device is given the drawings at once, before the clear that begins the picture makes them moot.</summary>
