@@ -11,8 +11,9 @@ internal sealed unsafe class GlScreen : IScreen
     private const int StencilBits = 8;
 
     /// <summary>
-    /// Room for textures, in windows' worth of pixels: more than most pictures show, and less than the engine keeps rasters for.
-    /// A picture that draws more widens it, with room to spare, until memory is next let go of.
+    /// Room for the textures that the device makes itself, in windows' worth of pixels: for layers, masks and any image drawn
+    /// from memory. The engine hands it rasters and painted tiles to keep outside this room. A picture that draws more from
+    /// memory widens it, with room to spare, until memory is next let go of.
     /// </summary>
     private const long WindowsInBudget = 6;
 

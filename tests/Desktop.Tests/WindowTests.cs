@@ -12,7 +12,9 @@ public sealed class WindowTests
         using var window = new RealWindow();
         window.Launch(ProbeApp.Assembly, ("SDL_OPENGL_LIBRARY", glLibrary));
         window.WaitForLog(drawing);
+        Assert.Equal(SKColors.Lime, window.ColorAt(ProbeApp.SwatchAt));
         ClickAndSee(new(3, 6));
+        window.WaitUntil(() => window.ColorAt(ProbeApp.SwatchAt) == SKColors.Blue, "the swatch to be painted again");
 
         window.Resize(1100, 500);
         window.WaitUntil(

@@ -25,14 +25,19 @@ internal sealed class Painter
     public Matrix3x2 LocalToPixels { get; private set; }
 
     /// <summary>
-    /// The bytes of the images drawn on the device in this picture, each raster counted once. Drawing on
+    /// The bytes of the images drawn on the device in this picture from copies in memory, each raster counted once; a GL
+    /// device is handed rasters and tiles to keep instead, so these are what it fails to take. Drawing on
     /// <see cref="SKNoDrawCanvas"/> only makes rasters ready, and sends the device nothing.
     /// </summary>
     public long ImageBytes { get; set; }
 
     private bool OnDevice => Canvas is not SKNoDrawCanvas;
 
-    public void Begin(SKCanvas canvas, Viewport viewport) => (Canvas, Viewport) = (canvas, viewport);
+    /// <summary>The graphics device that the canvas draws on, if it is one.</summary>
+    private GRContext? _device;
+
+    public void Begin(SKCanvas canvas, Viewport viewport) =>
+        (Canvas, Viewport, _device) = (canvas, viewport, canvas is SKNoDrawCanvas ? null : canvas.Context as GRContext);
 
     /// <summary>Sets up for one object, and leaves the canvas in its local space.</summary>
     public void Place(Transform transform, Matrix3x2 worldToStage, Material? material = null, float alpha = 1)
@@ -85,7 +90,7 @@ internal sealed class Painter
         if (sprite.Texture is { } texture)
         {
             Canvas.SetMatrix(toPixels.ToSkia());
-            var bytes = texture.Draw(Canvas, sprite.Bounds.ToSkia(), _imagePaint);
+            var bytes = texture.Draw(Canvas, sprite.Bounds.ToSkia(), _imagePaint, _device);
             if (OnDevice) ImageBytes += bytes;
         }
         else if (sprite.Ink.Size is { X: > 0, Y: > 0 } && MathF.Abs(toPixels.GetDeterminant()) > 1e-3f)
@@ -100,7 +105,11 @@ internal sealed class Painter
 
     private void DrawRaster(Raster raster, Matrix3x2 toPixels, bool crisp, bool solid)
     {
-        if (OnDevice && RasterCache.FirstShown(raster)) ImageBytes += raster.Bytes;
+        if (OnDevice && RasterCache.FirstShown(raster))
+        {
+            if (_device is not null) raster.MoveTo(_device);
+            if (!raster.Image.IsTextureBacked) ImageBytes += raster.Bytes;
+        }
         var matrix = Matrix3x2.CreateTranslation(raster.Corner)
             * Matrix3x2.CreateScale(new Vector2(1, -1) / raster.PixelsPerUnit) * toPixels;
         var oneToOne = new Vector4(matrix.M11 - 1, matrix.M12, matrix.M21, matrix.M22 - 1).Length() < 1e-4f;

@@ -33,7 +33,7 @@ internal sealed class Raster
         (Image, Bytes) = (SKImage.FromBitmap(bitmap), bitmap.ByteCount);
     }
 
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; }
 
     public float PixelsPerUnit { get; }
 
@@ -52,6 +52,14 @@ internal sealed class Raster
 
     /// <summary>The frame until which it is kept, drawn or not, having been made ahead of its showing.</summary>
     public long HeldUntil { get; set; }
+
+    /// <summary>Hands the pixels to the device, which keeps them instead of a copy in memory; it is drawn only there from then on.</summary>
+    public void MoveTo(GRContext device)
+    {
+        if (Image.IsTextureBacked || Image.ToTextureImage(device, mipmapped: false, budgeted: false) is not { } texture) return;
+        Image.Dispose();
+        Image = texture;
+    }
 }
 
 /// <summary>The rasters of vector sprites. Beyond its budget, those drawn longest ago are dropped.</summary>

@@ -24,8 +24,8 @@ public static class SceneRenderer
     private static SKNoDrawCanvas? _nowhere;
 
     /// <summary>
-    /// The bytes of the images that the last picture drew. A device that keeps less than this in textures uploads some of them
-    /// again in every frame.
+    /// The bytes of the images that the last picture drew from copies in memory. A device that keeps less than this in
+    /// textures uploads some of them again in every frame.
     /// </summary>
     public static long ImageBytes => Painter.ImageBytes;
 

@@ -92,8 +92,9 @@ public sealed class Texture
     }
 
     /// <summary>Draws the pixels into <paramref name="area"/>, row 0 along its top edge.</summary>
-    /// <returns>The bytes of the tiles' images that it drew.</returns>
-    internal long Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null)
+    /// <param name="device">The graphics device under the canvas, if there is one: it is handed each tile to keep.</param>
+    /// <returns>The bytes of the tiles' images that it drew from copies of its own, which a device must upload itself.</returns>
+    internal long Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null, GRContext? device = null)
     {
         long bytes = 0;
         // A clear tile drawn over what is there changes nothing, but one that cuts it (a mask) must still be drawn.
@@ -109,9 +110,9 @@ public sealed class Texture
                 var (width, height) = (Math.Min(TileSide, Width - x), Math.Min(TileSide, Height - y));
                 var (inX, inY) = (column > 0 ? 1 : 0, row > 0 ? 1 : 0);
                 var to = SKRect.Create(area.Left + x * across, area.Top + y * down, width * across, height * down);
-                var image = Image(tile);
+                var image = Image(tile, device);
                 canvas.DrawImage(image, SKRect.Create(inX, inY, width, height), to, sampling, paint);
-                bytes += (long)image.Width * image.Height * sizeof(uint);
+                if (!image.IsTextureBacked) bytes += (long)image.Width * image.Height * sizeof(uint);
             }
 
         return bytes;
@@ -135,14 +136,24 @@ public sealed class Texture
             Math.Min((column + 1) * TileSide + 1, Width), Math.Min((row + 1) * TileSide + 1, Height));
     }
 
-    /// <summary>The tile's copy, with its neighbours' edge texels around it.</summary>
-    private SKImage Image(int tile)
+    /// <summary>
+    /// The tile's copy, with its neighbours' edge texels around it: on the device, if one is given, and otherwise in memory.
+    /// </summary>
+    private SKImage Image(int tile, GRContext? device)
     {
-        if (_tiles[tile] is { } image) return image;
+        if (_tiles[tile] is { } image && image.IsTextureBacked == device is not null) return image;
+        _tiles[tile]?.Dispose();
         var (left, bottom, right, top) = Reach(tile);
         var info = new SKImageInfo(right - left, top - bottom, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var (pixels, rowBytes) = (Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, bottom * Width + left), Width * sizeof(uint));
         Copied += info.BytesSize64;
-        return _tiles[tile] = SKImage.FromPixelCopy(info, Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, bottom * Width + left), Width * sizeof(uint));
+        if (device is not null)
+        {
+            using var view = SKImage.FromPixels(info, pixels, rowBytes);
+            if (view.ToTextureImage(device, mipmapped: false, budgeted: false) is { } uploaded) return _tiles[tile] = uploaded;
+        }
+
+        return _tiles[tile] = SKImage.FromPixelCopy(info, pixels, rowBytes);
     }
 
     private void Forget(int tile)
