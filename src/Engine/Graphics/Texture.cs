@@ -13,6 +13,9 @@ public sealed class Texture
     /// <summary>Texels on a side of a tile.</summary>
     internal const int TileSide = 256;
 
+    /// <summary>Where a tile is uploaded from, kept to spare an allocation in each frame of a stroke.</summary>
+    private static readonly SKPixmap View = new();
+
     /// <summary>Pinned, so that a tile can be copied straight from it.</summary>
     private readonly uint[] _pixels;
     private readonly int _columns, _rows;
@@ -149,7 +152,8 @@ public sealed class Texture
         Copied += info.BytesSize64;
         if (device is not null)
         {
-            using var view = SKImage.FromPixels(info, pixels, rowBytes);
+            View.Reset(info, pixels, rowBytes);
+            using var view = SKImage.FromPixels(View);
             if (view.ToTextureImage(device, mipmapped: false, budgeted: false) is { } uploaded) return _tiles[tile] = uploaded;
         }
 
