@@ -1,9 +1,16 @@
+using System.Diagnostics;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using System.Runtime.CompilerServices;
 
 namespace Quimbly.Desktop;
 
 /// <summary>Compiles the game's methods on a spare core during the splash, so that no frame stops for one on its first call.</summary>
+/// <remarks>
+/// Besides the methods that the game declares, it compiles the shared form of its generic ones, and every instantiation that its
+/// code names, such as a list of one of its own structs: those are compiled apart from the rest, each on its first call.
+/// </remarks>
 internal static class Precompiler
 {
     private const BindingFlags Declared =
@@ -16,17 +23,90 @@ internal static class Precompiler
         typeof(nkast.Aether.Physics2D.Dynamics.World),
     ];
 
+    private static readonly TaskCompletionSource<TimeSpan> Done = new();
+
+    /// <summary>How long it took, which should be less than the splash lasts.</summary>
+    public static Task<TimeSpan> Finished => Done.Task;
+
     public static void Start() => new Thread(() =>
     {
-        foreach (var type in InAssemblies) Compile(type.Assembly);
+        var start = Stopwatch.GetTimestamp();
+        foreach (var type in InAssemblies)
+            if (Resolve(type.Assembly.GetTypes) is { } types) Compile(types);
+        foreach (var type in InAssemblies) CompileNamed(type.Assembly);
+        Done.TrySetResult(Stopwatch.GetElapsedTime(start));
     })
     { IsBackground = true, Name = nameof(Precompiler) }.Start();
 
-    private static void Compile(Assembly assembly)
+    private static void Compile(Type[] types)
     {
-        foreach (var type in assembly.GetTypes())
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        foreach (var type in types)
+            if (Shared(type) is { } shared)
+                foreach (var method in Methods(shared))
+                    Compile(method is MethodInfo { IsGenericMethodDefinition: true } generic ? Shared(generic) : method);
+    }
+
+    /// <summary>The generic types and methods that the assembly's code instantiates, from whichever assembly they come.</summary>
+    private static unsafe void CompileNamed(Assembly assembly)
+    {
+        if (!assembly.TryGetRawMetadata(out var blob, out var length)) return;
+        var (metadata, module) = (new MetadataReader(blob, length), assembly.ManifestModule);
+        for (var row = 1; row <= metadata.GetTableRowCount(TableIndex.TypeSpec); row++)
+            if (Resolve(() => module.ResolveType(MetadataTokens.GetToken(MetadataTokens.TypeSpecificationHandle(row)))) is
+                { IsConstructedGenericType: true, ContainsGenericParameters: false } type)
+                foreach (var method in Methods(type)) Compile(method);
+        for (var row = 1; row <= metadata.GetTableRowCount(TableIndex.MethodSpec); row++)
+            if (Resolve(() => module.ResolveMethod(MetadataTokens.GetToken(MetadataTokens.MethodSpecificationHandle(row)))) is
+                { ContainsGenericParameters: false } method)
+                Compile(method);
+    }
+
+    private static IEnumerable<MethodBase> Methods(Type type) =>
+        type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared));
+
+    /// <summary>The type as the code for all its reference-type instantiations sees it; null when that cannot be made.</summary>
+    private static Type? Shared(Type type) =>
+        !type.IsGenericTypeDefinition ? type : Resolve(() => type.MakeGenericType(StandIns(type.GetGenericArguments())));
+
+    private static MethodBase? Shared(MethodInfo method) =>
+        Resolve(() => method.MakeGenericMethod(StandIns(method.GetGenericArguments())));
+
+    /// <summary>A class for each parameter: its base class if it names one. A parameter that wants a struct gets none.</summary>
+    private static Type[] StandIns(Type[] parameters) =>
+        [
+            .. parameters.Select(parameter =>
+                parameter.GenericParameterAttributes.HasFlag(GenericParameterAttributes.NotNullableValueTypeConstraint)
+                    ? throw new ArgumentException("A struct is wanted.")
+                    : parameter.GetGenericParameterConstraints().FirstOrDefault(constraint => constraint.IsClass) ?? typeof(object)),
+        ];
+
+    private static void Compile(MethodBase? method)
+    {
+        const MethodImplAttributes elsewhere = MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime | MethodImplAttributes.Native;
+        if (method is null or { IsAbstract: true } || method.ContainsGenericParameters
+            || (method.MethodImplementationFlags & elsewhere) != 0 || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)) return;
+        var instantiation = method.DeclaringType!.GetGenericArguments()
+            .Concat(method.IsGenericMethod ? method.GetGenericArguments() : []).Select(type => type.TypeHandle).ToArray();
+        Resolve(() =>
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+            return method;
+        });
+    }
+
+    /// <summary>
+    /// Null where what the metadata names does not fit together, needs what this machine lacks, or cannot be compiled ahead:
+    /// that is only compiled on its first call, and no reason for the game to stop.
+    /// </summary>
+    private static T? Resolve<T>(Func<T?> resolve) where T : class
+    {
+        try
+        {
+            return resolve();
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 }

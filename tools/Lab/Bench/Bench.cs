@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quimbly.Desktop;
 
 namespace Quimbly.Lab;
 
@@ -13,6 +14,9 @@ internal static class Bench
     /// <summary>Megabytes by which resident memory wanders when nothing leaks.</summary>
     private const double MemoryNoise = 5;
 
+    /// <summary>How long the splash shows for.</summary>
+    private const double SplashMilliseconds = 3000;
+
     /// <summary>Frames of the backdrop alone timed after each level.</summary>
     private const int BackdropFrames = 240;
 
@@ -24,7 +28,7 @@ internal static class Bench
         var windowless = TimeToWin(levels);
 
         using var meter = new Meter { Jit = explain ? new JitWatch() : null };
-        var (costs, peak, growth) = ThreePasses(meter, levels, explain);
+        var (costs, peak, growth) = ThreePasses(meter, levels, explain, out var precompiled);
         var stroke = StrokeFrames(meter).Percentile(99);
         if (explain) Console.WriteLine($"after the stroke:\n{meter.Memory()}");
 
@@ -42,6 +46,7 @@ internal static class Bench
             Worst("level start from the tap", cost => cost.Start, 150, "ms"),
             Check("fast stroke, widest brush, 99th percentile", stroke, 16.6, "ms"),
             Check("first frame after launch, median of 3", launch, 1000, "ms"),
+            Check("methods compiled ahead, within the splash", precompiled, SplashMilliseconds, "ms"),
             Check("resident memory at its peak", peak, 300, "MB"),
             Check("  growth from the second pass to the third", growth, MemoryNoise, "MB"),
             Check("all won without a window", windowless, 30, "s"),
@@ -61,9 +66,12 @@ internal static class Bench
     /// <summary>The times are those of the first pass, when each level is met cold, as a player meets it.</summary>
     /// <remarks>The backdrop is timed in the same stretch of the run as its level, so that a busy machine slows both alike.</remarks>
     private static (List<LevelCost> Costs, double Peak, double Growth) ThreePasses(
-        Meter meter, IReadOnlyList<Level> levels, bool explain)
+        Meter meter, IReadOnlyList<Level> levels, bool explain, out double precompiled)
     {
         using var tour = new Tour(meter.Attach);
+
+        // A player meets the menu after the splash, which the tour passes in a moment.
+        precompiled = Precompiler.Finished.Result.TotalMilliseconds;
         var costs = new List<LevelCost>();
         Console.WriteLine(LevelCost.Heading);
         foreach (var level in levels)
