@@ -90,14 +90,15 @@ public static class App
     public static event Action? MemoryReleased;
 
     /// <summary>
-    /// Lets go of the rasters that the last picture did not draw, and of the sounds that are not playing. From the next frame,
-    /// the collector sweeps its oldest objects in the background, so that it does not later stop a frame to do it all at once.
+    /// Lets go of the rasters that the last picture did not draw, and of the sounds that are not playing, and has the collector
+    /// go through the whole heap and compact it at once. Between two levels that is quick, with the old one gone and the new one
+    /// not yet made, and it leaves the collector nothing to tidy later, when it would stop a frame of play to do it.
     /// </summary>
     public static void ReleaseMemory()
     {
         RasterCache.LetGo();
         Audio.LetGo();
-        Post(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         MemoryReleased?.Invoke();
     }
 
