@@ -89,16 +89,18 @@ public static class App
     /// <summary>Told when memory has been let go of, so that a host can hand back what it holds for it.</summary>
     public static event Action? MemoryReleased;
 
-    /// <summary>
-    /// Lets go of the rasters that the last picture did not draw, and of the sounds that are not playing, and has the collector
-    /// go through the whole heap and compact it at once. Between two levels that is quick, with the old one gone and the new one
-    /// not yet made, and it leaves the collector nothing to tidy later, when it would stop a frame of play to do it.
-    /// </summary>
-    public static void ReleaseMemory()
+    /// <summary>Lets go of the rasters that the last picture did not draw, and of the sounds that are not playing.</summary>
+    /// <param name="compact">
+    /// Whether the collector should go through the whole heap and compact it at once, as is worth it where a level has just gone:
+    /// with its remains spread through the heap, the collector would otherwise soon stop a frame of play to tidy them. Without,
+    /// it sweeps in the background from the next frame.
+    /// </param>
+    public static void ReleaseMemory(bool compact = false)
     {
         RasterCache.LetGo();
         Audio.LetGo();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        if (compact) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        else Post(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
         MemoryReleased?.Invoke();
     }
 

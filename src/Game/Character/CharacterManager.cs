@@ -6,16 +6,20 @@ public sealed class CharacterManager : Singleton<CharacterManager>
     internal Transform _posPutCharacter = null!;
 
     private SceneObject? _characterCurrent;
+
+    /// <summary>Whether a level has been cleared away since memory was last let go of.</summary>
+    private bool _levelGone;
     private List<ItemType> _listItem = [];
 
     /// <summary>
-    /// What the last level left in memory is let go of before the next one is set up. What the patient and the tools show
-    /// later, such as other faces, is made ready while the level is played.
+    /// What the last level left in memory is let go of before the next one is set up, in the time that a level's start has.
+    /// What the patient and the tools show later, such as other faces, is made ready while the level is played.
     /// </summary>
     public void CreateNewLevel(DataCharacter dataCharacterInput)
     {
         ResetGame();
-        App.ReleaseMemory();
+        App.ReleaseMemory(compact: _levelGone);
+        _levelGone = false;
         SetupNewChar(dataCharacterInput);
         InitListItem(_characterCurrent!);
         InitItemThisChar();
@@ -54,7 +58,12 @@ public sealed class CharacterManager : Singleton<CharacterManager>
 
     private void CreateNewChar(Template template) => _characterCurrent = template.Instantiate(_posPutCharacter);
 
-    private void DestroyOldChar() => Once.Take(ref _characterCurrent)?.DestroyNow();
+    private void DestroyOldChar()
+    {
+        if (Once.Take(ref _characterCurrent) is not { } old) return;
+        old.DestroyNow();
+        _levelGone = true;
+    }
 
     /// <summary>Reward tools are left out of the row: the tray brings them.</summary>
     private void InitListItem(SceneObject character)
