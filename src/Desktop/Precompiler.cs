@@ -34,6 +34,10 @@ internal static class Precompiler
         foreach (var type in InAssemblies)
             if (Resolve(type.Assembly.GetTypes) is { } types) Compile(types);
         foreach (var type in InAssemblies) CompileNamed(type.Assembly);
+
+        // Reflection leaves thousands of objects behind. They go at once while the splash still shows, with what starting up
+        // left: left to the collector, they would be compacted away in a frame of the first level.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         Done.TrySetResult(Stopwatch.GetElapsedTime(start));
     })
     { IsBackground = true, Name = nameof(Precompiler) }.Start();
