@@ -56,7 +56,7 @@ internal sealed class Raster
     /// <summary>Hands the pixels to the device, which keeps them instead of a copy in memory; it is drawn only there from then on.</summary>
     public void MoveTo(GRContext device)
     {
-        if (Image.IsTextureBacked || Image.ToTextureImage(device, mipmapped: false, budgeted: false) is not { } texture) return;
+        if (Image.IsTextureBacked || Image.ToKeptTexture(device) is not { } texture) return;
         Image.Dispose();
         Image = texture;
     }

@@ -11,4 +11,11 @@ internal static class SkiaConversions
     public static SKColorF ToSkia(this Color color) => new(color.R, color.G, color.B, MathX.Clamp01(color.A));
 
     public static Box ToBox(this SKRect rect) => new(new(rect.Left, rect.Top), new(rect.Right, rect.Bottom));
+
+    /// <summary>
+    /// The pixels uploaded as a texture that the device keeps for as long as the image lives, outside its own room for
+    /// textures; null where the device cannot take them.
+    /// </summary>
+    public static SKImage? ToKeptTexture(this SKImage image, GRContext device) =>
+        image.ToTextureImage(device, mipmapped: false, budgeted: false);
 }

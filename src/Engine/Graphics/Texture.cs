@@ -154,7 +154,7 @@ public sealed class Texture
         {
             View.Reset(info, pixels, rowBytes);
             using var view = SKImage.FromPixels(View);
-            if (view.ToTextureImage(device, mipmapped: false, budgeted: false) is { } uploaded) return _tiles[tile] = uploaded;
+            if (view.ToKeptTexture(device) is { } uploaded) return _tiles[tile] = uploaded;
         }
 
         return _tiles[tile] = SKImage.FromPixelCopy(info, pixels, rowBytes);
