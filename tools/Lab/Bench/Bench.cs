@@ -35,7 +35,7 @@ internal static class Bench
         var heaviest = costs.MaxBy(cost => cost.Ratio)!;
         Console.WriteLine($"\n{levels.Count} levels at 540x960, {(meter.UsesGl ? "with GL" : "on the CPU")}");
         Console.WriteLine($"{$"median frame, level {heaviest.Number}",-46}{heaviest.Median,9:0.00} ms");
-        Console.WriteLine($"{"  the backdrop alone, just after it",-46}{heaviest.Background,9:0.00} ms");
+        Console.WriteLine($"{"  the backdrop alone, either side of it",-46}{heaviest.Background,9:0.00} ms");
         bool[] met =
         [
             Check("  the one against the other", heaviest.Ratio, 3, "x"),
@@ -64,7 +64,10 @@ internal static class Bench
     }
 
     /// <summary>The times are those of the first pass, when each level is met cold, as a player meets it.</summary>
-    /// <remarks>The backdrop is timed in the same stretch of the run as its level, so that a busy machine slows both alike.</remarks>
+    /// <remarks>
+    /// The backdrop is timed in the same stretch of the run as its level, so that a busy machine slows both alike: after the
+    /// level and after the one before it, since a short timing on one side alone can land in a passing lull or rush.
+    /// </remarks>
     private static (List<LevelCost> Costs, double Peak, double Growth) ThreePasses(
         Meter meter, IReadOnlyList<Level> levels, bool explain, out double precompiled)
     {
@@ -73,12 +76,14 @@ internal static class Bench
         // A player meets the menu after the splash, which the tour passes in a moment.
         precompiled = Precompiler.Finished.Result.TotalMilliseconds;
         var costs = new List<LevelCost>();
+        double[] before = [];
         Console.WriteLine(LevelCost.Heading);
         foreach (var level in levels)
         {
             var samples = meter.Record(() => tour.Play(level));
-            var backdrop = meter.Record(() => tour.OverBackdrop(BackdropFrames)).Select(sample => sample.Total).Percentile(50);
-            costs.Add(LevelCost.Of(level, samples, backdrop));
+            var after = meter.Record(() => tour.OverBackdrop(BackdropFrames)).Select(sample => sample.Total).ToArray();
+            costs.Add(LevelCost.Of(level, samples, before.Concat(after).Percentile(50)));
+            before = after;
             Console.WriteLine(costs[^1]);
             if (!explain) continue;
             foreach (var line in LevelCost.Steps(samples)) Console.WriteLine(line);

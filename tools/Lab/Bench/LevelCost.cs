@@ -4,7 +4,7 @@ namespace Quimbly.Lab;
 /// <param name="Start">From the tap to the end of the level's first drawn frame.</param>
 /// <param name="Slowest">After the start, through the win, the completion screen and back to the menu.</param>
 /// <param name="Bytes">A step's median frame, with the pointer up or dragging, whichever step allocates most.</param>
-/// <param name="Background">The median frame of a picture of only the backdrop, timed just after the level.</param>
+/// <param name="Background">The median frame of a picture of only the backdrop, timed either side of the level.</param>
 internal sealed record LevelCost(
     int Number, int Frames, double Start, double Median, double Slow, double Slowest, double Logic, double Bytes, double Background)
 {
