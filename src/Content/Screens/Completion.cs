@@ -12,6 +12,7 @@ internal static class Completion
 
         var behind = screen.AddCanvas("behind the patient", 1, Layers.Background);
         var room = behind.AddChild("room").Add(new Image { Size = Stage.Size, Color = Color.Hex(0xa27ee8) });
+        art["rays"].Whole.Detail = 0.5f;
         behind.AddImage(art["rays"]).Object.Add(new Pulse { Amount = 0, Spin = 14 });
 
         var front = screen.AddCanvas("before the patient", ScreenOrder.Completion);

@@ -101,7 +101,7 @@ internal static class RasterCache
         // Half octaves above natural size; whole ones below, which things that pop up pass through quickly.
         var octaves = Math.Clamp(MathF.Log2(scale / Stretch), -4, 4);
         var step = octaves > 0 ? MathF.Ceiling(octaves * 2) / 2 : MathF.Ceiling(octaves);
-        var key = (sprite, PixelsPerUnit: stagePixelsPerUnit * float.Exp2(step));
+        var key = (sprite, PixelsPerUnit: stagePixelsPerUnit * float.Exp2(step) * sprite.Detail);
         if (!Rasters.TryGetValue(key, out var raster))
         {
             Rasters[key] = raster = new Raster(sprite, key.PixelsPerUnit);

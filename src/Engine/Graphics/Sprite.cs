@@ -20,6 +20,12 @@ public abstract class Sprite
     /// <summary>The part of <see cref="Bounds"/> that is painted on.</summary>
     internal virtual Box Ink => Bounds;
 
+    /// <summary>
+    /// The share of the shown resolution at which the sprite is rasterised. A soft glow loses nothing at half, and is painted
+    /// in a quarter of the time.
+    /// </summary>
+    public float Detail { get; set; } = 1;
+
     /// <summary>Opaque, and at least as large as the stage. Not known until it has been drawn.</summary>
     internal bool IsBackdrop { get; set; }
 

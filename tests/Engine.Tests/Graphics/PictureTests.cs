@@ -186,6 +186,23 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_of_less_detail_is_painted_smaller_but_shown_at_its_size()
+    {
+        Draw();
+        var before = RasterCache.Bytes;
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Red) }, -3);
+        Draw();
+        var fine = RasterCache.Bytes - before;
+        var soft = Square;
+        soft.Detail = 0.5f;
+        Put(new SpriteRenderer { Sprite = soft, Color = Color.Hex(Blue) }, 3);
+        Draw();
+
+        Assert.InRange(RasterCache.Bytes - before - fine, 1, fine / 3);
+        AssertShows((-3, 0, Red), (3, 0, Blue), (3.9f, 0.9f, Blue), (2.1f, -0.9f, Blue), (4.1f, 0, White), (1.9f, 0, White));
+    }
+
+    [Fact]
     public void Rasters_are_made_only_for_what_is_seen_and_do_not_pile_up()
     {
         Draw();
