@@ -150,11 +150,13 @@ public sealed class ControllerItem : ControlCheckUI
         tool.DragItemActiveOnActivePhase(point);
     }
 
-    /// <summary>Forwards a release, or the one that came while the timeline held the tool, if the finger is still up.</summary>
+    /// <summary>
+    /// Forwards a release, or the one that came while the timeline held the tool unless the game has had a press since.
+    /// </summary>
     public void EndDragItemActived()
     {
         var released = CheckMouseUp();
-        if (Pointer.IsHeld) _releaseOwed = false;
+        if (CheckMouseDown()) _releaseOwed = false;
         else if (released && !_canDragItemActive) _releaseOwed = true;
 
         if (UnlockedItem is not { } tool || !(released || _releaseOwed)) return;

@@ -52,6 +52,26 @@ public sealed class StrikeTests() : StepTests<CharacterAnimationLevel8>(Shapes)
     }
 
     [Fact]
+    public void A_hammer_let_go_mid_blow_goes_home_when_the_blow_ends_though_the_settings_were_opened_and_closed()
+    {
+        using var game = Playing(level => level.Hammer("a b"));
+        var hammer = Hand.ToolFor(Player.Quest!)!;
+        var home = hammer.Transform.Position;
+        game.Player.PlayStep(stop: () => Hand.IsLocked);
+
+        game.App.Release();
+        game.Player.Tap("settings");
+        game.Player.Tap("close");
+        Assert.True(Hand.IsLocked);
+        game.App.RunUntil(() => Time.Scale > 0 && !Hand.IsLocked);
+        game.App.Run(0.5f);
+
+        Assert.Null(Hand.Controller.ItemObject);
+        Assert.InRange(Vector2.Distance(hammer.Transform.Position, home), 0, 0.05f);
+        Assert.Equal(1, Player.Quest!.GetNumberQuestStepCurrent);
+    }
+
+    [Fact]
     public void A_struck_tooth_lands_on_the_tray_and_leaves_with_it()
     {
         Part tooth = null!;
