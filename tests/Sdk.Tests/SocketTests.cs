@@ -104,11 +104,26 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
-    public void ADestroyedComponentHangsUp()
+    public void ADestroyedComponentHangsUpForGoodAndHandlesWhatArrivesAfterwardsNoMore()
     {
-        _logger.Object.Destroy();
+        var listener = new Listener();
+        _logger.Register(listener);
+        _server.Emit("""["init_session", {"accessToken": "late"}]""");
+        _server.Emit("""["update_rank", {"rank": 1}]""");
+
+        // Long enough for both to be waiting for the main thread, which meets them only after the destroy.
+        Thread.Sleep(500);
+        _logger.Object.DestroyNow();
         _sdk.App.Await(() => _server.Heard("disconnect").Count == 1);
+
+        // Long enough for a reconnection to have come and spoken.
+        var later = Environment.TickCount64 + 2500;
+        _sdk.App.Await(() => Environment.TickCount64 > later);
+        Assert.Single(_server.Heard("connection"));
         Assert.Single(_server.Heard("init_session"));
+        Assert.Equal("secret+token", RemotePref.Instance.AccessToken);
+        Assert.Empty(listener.Calls);
+        Assert.Equal(1, _sdk.App.Logs.Count(entry => entry.Message.StartsWith("OnInitSession")));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public class SocketConnection : Component
     internal bool autoConnect = true;
     private bool connect;
     private readonly Dictionary<object, List<CallbackInfo>> callbacks = new(ReferenceEqualityComparer.Instance);
+    private readonly List<CallbackInfo> connectionCallbacks = [];
     private bool isConnected;
 
     /// <summary>Null until the scene starts.</summary>
@@ -80,8 +81,16 @@ public class SocketConnection : Component
 
     internal bool IsConnected() => isConnected;
 
-    /// <summary>Also when the app goes on: a destroyed component must not reconnect and speak for itself.</summary>
-    protected override void OnDestroy() => Disconnect();
+    /// <summary>
+    /// Also when the app goes on: a destroyed component must not reconnect and speak for itself, nor handle what the line
+    /// still brings, or has already brought to the main thread.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        foreach (var obj in callbacks.Keys.ToList()) UnRegister(obj);
+        if (socketManager is { } manager) connectionCallbacks.ForEach(manager.Off);
+        Disconnect();
+    }
 
     protected override void OnCreate() => Object.SurvivesSceneChange = true;
 
@@ -125,10 +134,14 @@ public class SocketConnection : Component
     private void InitConnection()
     {
         socketManager = new SocketManager(new Uri(serverAddress), headers) { Encoder = new JsonEncoder() };
-        socketManager.On(new CallbackInfo(SocketEventType.Connect, OnServerConnect));
-        socketManager.On(new CallbackInfo(SocketEventType.Disconnect, OnServerDisconnect));
-        socketManager.On(new CallbackInfo(SocketEventType.Error, OnError));
-        socketManager.On(new CallbackInfo(SocketManager.Reconnect, OnReconnect));
+        connectionCallbacks.AddRange(
+        [
+            new CallbackInfo(SocketEventType.Connect, OnServerConnect),
+            new CallbackInfo(SocketEventType.Disconnect, OnServerDisconnect),
+            new CallbackInfo(SocketEventType.Error, OnError),
+            new CallbackInfo(SocketManager.Reconnect, OnReconnect),
+        ]);
+        connectionCallbacks.ForEach(socketManager.On);
         Register(this);
     }
 
