@@ -120,6 +120,7 @@ public sealed class LogClientTests : ILogTransport, IDisposable
     [InlineData("""{"status":0}""")]
     [InlineData("{}")]
     [InlineData("""{"status":0,"sessionId":""}""")]
+    [InlineData("""{"status":0,"sessionId":" "}""")]
     [InlineData("""{"status":7,"sessionId":"s1"}""")]
     public void ASessionStartWithoutAUsableReplyIsTriedAgainAndOnlyAGarbledOneIsAnError(string? reply)
     {

@@ -90,8 +90,8 @@ public sealed partial class VardunLog : Component
                     baseUrl = reply.baseUrl!;
                     SessionStart(redirects + 1);
                     break;
-                // Without an id nothing would open, and the queue would wait for good: that counts as no reply.
-                case SessionStartResponse.STATUS_OK when !string.IsNullOrEmpty(reply.sessionId):
+                // Without an id (a blank one is none) nothing would open, and the queue would wait for good: that counts as no reply.
+                case SessionStartResponse.STATUS_OK when !string.IsNullOrWhiteSpace(reply.sessionId):
                     sessionId = reply.sessionId;
                     Verbose("sessionId: " + sessionId);
                     ProcessPending();
