@@ -24,13 +24,15 @@ public abstract class FallingProp : Component
         shake = Transform.ShakeRotation(0.4f, 5);
     }
 
-    protected void VanishAfter(float seconds)
+    /// <summary>Destroys the object after a while, once <paramref name="first"/> has run.</summary>
+    protected void VanishAfter(float seconds, Action? first = null)
     {
         _dropRoutine = StartRoutine(Vanish());
 
         IEnumerator<Wait> Vanish()
         {
             yield return Wait.Seconds(seconds);
+            first?.Invoke();
             Object.Destroy();
         }
     }

@@ -113,4 +113,29 @@ public sealed class StrikeTests() : StepTests<CharacterAnimationLevel8>(Shapes)
         game.App.Run(0.2f);
         Assert.True(pot.IsDestroyed);
     }
+
+    [Fact]
+    public void A_pot_that_vanishes_while_it_shakes_stops_its_shake_first()
+    {
+        HatCrackObject pot = null!;
+        using var game = Playing(level =>
+        {
+            pot = level.Cracked("pot", "drip-?");
+            level.Hammer("a");
+        });
+        var shaking = new List<bool>();
+        new SceneObject("Watch").Add(new AfterUpdates(() => shaking.Add(pot._shakeRotate?.IsActive == true)));
+
+        pot.DropHat();
+        game.App.Run(1.8f);
+        pot.ShakeRotate();
+        game.App.RunUntil(() => pot.IsDestroyed);
+        Assert.Equal([true, false], shaking[^2..]);
+    }
+
+    /// <summary>Runs after the frame's updates, tweens and routines, before what they destroyed is gone.</summary>
+    private sealed class AfterUpdates(Action action) : Component
+    {
+        protected override void OnLateUpdate() => action();
+    }
 }

@@ -25,14 +25,14 @@ public sealed class HatCrackObject : FallingProp
     internal float _durationDrop = 2;
     internal SpriteRenderer[] _spriteRenderer = [];
 
-    private Tween? _shakeRotate;
+    internal Tween? _shakeRotate;
 
     public void DropHat()
     {
         Loosen(_spriteRenderer);
         ShakeRotate();
         Spin();
-        VanishAfter(_durationDrop);
+        VanishAfter(_durationDrop, () => _shakeRotate?.Kill());
     }
 
     public void ShakeRotate() => Rattle(ref _shakeRotate);
