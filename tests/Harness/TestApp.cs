@@ -36,6 +36,9 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
 
     public event Action? Stepped;
 
+    /// <summary>Each clip as it starts, right after it is written in the <see cref="Journal"/>.</summary>
+    public event Action<AudioClip>? Sounded;
+
     /// <summary>Runs one frame of so many seconds. The benchmark has a real window do it.</summary>
     public Action<float> RunFrame { get; set; } = seconds => App.Step(seconds);
 
@@ -182,6 +185,7 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
     {
         Sounds.Add(voice.Clip);
         Journal.Add($"sound {voice.Clip.Name}");
+        Sounded?.Invoke(voice.Clip);
     }
 
     private bool IsUnexpectedError(LogEntry entry) => entry.Level == LogLevel.Error && !_expectedErrors.Exists(entry.Message.Contains);

@@ -29,7 +29,7 @@ public sealed class MazeTests() : StepTests<CharacterAnimationLevel1>(Shapes)
         Assert.Equal(ending != TypeMazeEnd.GripperClamp, Built["patch"].Object.Active);
         if (ending == TypeMazeEnd.GripperClamp) game.Player.PlayStep();
         game.App.Run(1);
-        if (ending == TypeMazeEnd.GripperAuto) Assert.Equal(["open holding", $"sound {gripper!._soundGriper!.Name}", "vibrate 10"], Laying(game));
+        if (ending == TypeMazeEnd.GripperAuto) Assert.Equal(LaysInOrder(gripper!), Laying(game));
 
         Assert.Equal(0, quest.GetNumberQuestStepCurrent);
         Assert.True(Built["patch"].Object.Active && Hand.Controller.Enabled);

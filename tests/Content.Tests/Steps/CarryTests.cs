@@ -38,7 +38,7 @@ public sealed class CarryTests() : StepTests<CharacterAnimationLevel1>(Shapes)
         Assert.False(Built["hat"].Object.Active);
         MarkOpenings(game, gripper);
         game.Player.PlayStep();
-        Assert.Equal(["open holding", $"sound {gripper._soundGriper!.Name}", "vibrate 10"], Laying(game));
+        Assert.Equal(LaysInOrder(gripper), Laying(game));
         Assert.True(Built["hat"].Object.Active);
         Assert.False(copy.IsRunning);
         var drawn = Built["hat"].Sprite.Bounds;
