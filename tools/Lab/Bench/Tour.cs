@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quimbly.Lab;
 
 /// <summary>One sitting of the game with every level open, played from the menu and back to it.</summary>
@@ -9,10 +11,37 @@ internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
     private readonly TestGame _game =
         new(remote: new { listIdLevelUnlock = string.Join(',', Level.All.Select(level => level.Number - 1)) }, prepare: prepare);
 
+    /// <summary>Plays the levels with no window, and prints what the collector did meanwhile.</summary>
+    /// <remarks>The frames that let go of memory, such as a level's start, are counted apart from those of play.</remarks>
     public static void Windowless(IEnumerable<Level> levels)
     {
-        using var tour = new Tour();
-        foreach (var level in levels) tour.Play(level);
+        var (paused, released) = (TimeSpan.Zero, false);
+        var (inPlay, longest) = (TimeSpan.Zero, TimeSpan.Zero);
+        var start = Stopwatch.GetTimestamp();
+        Action release = () => released = true;
+        App.MemoryReleased += release;
+        using (var tour = new Tour(app => app.Stepped += () =>
+               {
+                   var now = GC.GetTotalPauseDuration();
+                   if (!released)
+                   {
+                       inPlay += now - paused;
+                       if (now - paused > longest) longest = now - paused;
+                   }
+
+                   (paused, released) = (now, false);
+               }))
+        {
+            paused = GC.GetTotalPauseDuration();
+            foreach (var level in levels) tour.Play(level);
+        }
+
+        App.MemoryReleased -= release;
+        Console.WriteLine(
+            $"{Stopwatch.GetElapsedTime(start).TotalSeconds:0.0} s; youngest generation {GC.GetConfigurationVariables()["GCGen0MaxBudget"]} B; " +
+            $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}; " +
+            $"paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms, in play {inPlay.TotalMilliseconds:0} ms, " +
+            $"longest in a frame of play {longest.TotalMilliseconds:0.0} ms; peak resident {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
     }
 
     public void Play(Level level)
