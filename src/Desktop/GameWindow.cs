@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using SDL;
 using static SDL.SDL3;
 
@@ -36,8 +35,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoWindowException">There is no display.</exception>
     public GameWindow(string title, (int Width, int Height)? size = null)
     {
-        // A frame must not wait for a full collection while the collector can do it beside the game.
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (LacksWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
