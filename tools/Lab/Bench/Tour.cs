@@ -17,22 +17,28 @@ internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
     {
         var (paused, released) = (TimeSpan.Zero, false);
         var (inPlay, longest) = (TimeSpan.Zero, TimeSpan.Zero);
+        var (collections, longestCollections) = (Collections(), (0, 0, 0));
         var start = Stopwatch.GetTimestamp();
         Action release = () => released = true;
         App.MemoryReleased += release;
         using (var tour = new Tour(app => app.Stepped += () =>
                {
-                   var now = GC.GetTotalPauseDuration();
+                   var (now, collectionsNow) = (GC.GetTotalPauseDuration(), Collections());
                    if (!released)
                    {
                        inPlay += now - paused;
-                       if (now - paused > longest) longest = now - paused;
+                       if (now - paused > longest)
+                       {
+                           longest = now - paused;
+                           longestCollections = (collectionsNow.Item1 - collections.Item1, collectionsNow.Item2 - collections.Item2,
+                               collectionsNow.Item3 - collections.Item3);
+                       }
                    }
 
-                   (paused, released) = (now, false);
+                   (paused, released, collections) = (now, false, collectionsNow);
                }))
         {
-            paused = GC.GetTotalPauseDuration();
+            (paused, collections) = (GC.GetTotalPauseDuration(), Collections());
             foreach (var level in levels) tour.Play(level);
         }
 
@@ -41,8 +47,11 @@ internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
             $"{Stopwatch.GetElapsedTime(start).TotalSeconds:0.0} s; youngest generation {GC.GetConfigurationVariables()["GCGen0MaxBudget"]} B; " +
             $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}; " +
             $"paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms, in play {inPlay.TotalMilliseconds:0} ms, " +
-            $"longest in a frame of play {longest.TotalMilliseconds:0.0} ms; peak resident {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+            $"longest in a frame of play {longest.TotalMilliseconds:0.0} ms, " +
+            $"collections {longestCollections}; peak resident {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
     }
+
+    private static (int, int, int) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
 
     public void Play(Level level)
     {
