@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using SDL;
 using static SDL.SDL3;
 
@@ -25,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Action _draw;
     private readonly Action _submit;
     private readonly Action _letGo;
+    private readonly NativeHeap? _heap = NativeHeap.Open();
     private AudioDevice? _audio;
     private volatile bool _closing;
     private bool _minimised;
@@ -36,8 +36,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="NoWindowException">There is no display.</exception>
     public GameWindow(string title, (int Width, int Height)? size = null)
     {
-        // A frame must not wait for a full collection while the collector can do it beside the game.
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (LacksWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
@@ -47,8 +45,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         var (width, height) = size ?? FittingSize();
         _screen = GlScreen.TryOpen(title, width, height) ?? (IScreen)new CpuScreen(title, width, height);
+        if (UsesGl) NativeHeap.KeepLargeBlocks();
         SDL_SetWindowMinimumSize(_screen.Window, Stage.PixelWidth / 8, Stage.PixelHeight / 8);
-        (_draw, _submit, _letGo) = (Draw, _screen.Submit, _screen.LetGo);
+        (_draw, _submit, _letGo) = (Draw, _screen.Submit, LetGo);
         App.MemoryReleased += _letGo;
     }
 
@@ -94,6 +93,7 @@ public sealed unsafe class GameWindow : IDisposable
         var stepped = Stopwatch.GetTimestamp();
         _screen.Present();
         var timing = new FrameTiming(Stopwatch.GetElapsedTime(start, stepped) - _drawTime, _drawTime, Stopwatch.GetElapsedTime(stepped));
+        _heap?.Presented();
         _lastFrame = start;
         if (_audio is null) AfterFirstPicture();
         return timing;
@@ -107,6 +107,7 @@ public sealed unsafe class GameWindow : IDisposable
         App.MemoryReleased -= _letGo;
         _audio?.Dispose();
         _screen.Dispose();
+        _heap?.Dispose();
         SDL_Quit();
     }
 
@@ -127,7 +128,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What the first picture does not wait for; a sound server can be slow to answer.</summary>
     private void AfterFirstPicture()
     {
-        Log.Info($"Drawing {(UsesGl ? "with GL" : "on the CPU")} under {SDL_GetCurrentVideoDriver()}.");
+        Log.Info($"Drawing {(UsesGl ? "with GL" : "on the CPU")} under {SDL_GetCurrentVideoDriver()}"
+            + (_heap is null ? "." : ", and trimming the C heap once a second."));
         Precompiler.Start();
         _audio = new AudioDevice();
     }
@@ -139,6 +141,13 @@ public sealed unsafe class GameWindow : IDisposable
         var now = Stopwatch.GetTimestamp();
         if (now < _nextFrame) SDL_DelayNS((ulong)Stopwatch.GetElapsedTime(now, _nextFrame).TotalNanoseconds);
         _nextFrame = Math.Max(_nextFrame, now) + Stopwatch.Frequency / rate;
+    }
+
+    /// <summary>What the screen keeps of old pictures goes, and the C library returns the pages that it holds free.</summary>
+    private void LetGo()
+    {
+        _screen.LetGo();
+        _heap?.ReturnFreePages();
     }
 
     private void Draw()

@@ -21,7 +21,6 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly GRGlInterface? _functions;
     private readonly GRContext? _gpu;
     private readonly delegate* unmanaged<void> _flush;
-    private readonly NativeHeap? _heap = NativeHeap.Tune();
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private long _budget, _limit;
@@ -65,16 +64,14 @@ internal sealed unsafe class GlScreen : IScreen
         _gpu!.Flush();
         SDL_GL_SwapWindow(Window);
         if (SceneRenderer.ImageBytes * 5 / 4 is var wanted && wanted > _limit) _gpu.SetResourceCacheLimit(_limit = wanted);
-        _heap?.Frame();
     }
 
-    /// <summary>Textures unused for a second go, and the C library returns the pages that it holds free.</summary>
+    /// <summary>Textures unused for a second go.</summary>
     public void LetGo()
     {
         const long UnusedFor = 1000;
         if (_limit > _budget) _gpu?.SetResourceCacheLimit(_limit = _budget);
         _gpu?.PurgeUnusedResources(UnusedFor);
-        _heap?.ReturnFreePages();
     }
 
     public long DeviceBytes
@@ -95,7 +92,6 @@ internal sealed unsafe class GlScreen : IScreen
         _functions?.Dispose();
         if (_context is not null) SDL_GL_DestroyContext(_context);
         if (Window is not null) SDL_DestroyWindow(Window);
-        _heap?.Dispose();
     }
 
     private SKSurface? Surface(int width, int height)

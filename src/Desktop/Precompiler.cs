@@ -28,19 +28,32 @@ internal static class Precompiler
     /// <summary>How long it took, which should be less than the splash lasts.</summary>
     public static Task<TimeSpan> Finished => Done.Task;
 
-    public static void Start() => new Thread(() =>
+    public static void Start() => new Thread(() => Done.TrySetResult(Run(InAssemblies.Select(type => type.Assembly))))
+    {
+        IsBackground = true,
+        Name = nameof(Precompiler),
+    }.Start();
+
+    /// <summary>Compiles what the assemblies hold and name, and tidies what that left behind. Throws nothing.</summary>
+    /// <returns>How long it took.</returns>
+    internal static TimeSpan Run(IEnumerable<Assembly> assemblies)
     {
         var start = Stopwatch.GetTimestamp();
-        foreach (var type in InAssemblies)
-            if (Resolve(type.Assembly.GetTypes) is { } types) Compile(types);
-        foreach (var type in InAssemblies) CompileNamed(type.Assembly);
+        try
+        {
+            foreach (var assembly in assemblies)
+                if (Resolve(assembly.GetTypes) is { } types) Compile(types);
+            foreach (var assembly in assemblies) CompileNamed(assembly);
+        }
+        catch (Exception exception)
+        {
+            App.Post(() => Log.Warning($"Compiling ahead stopped early: {exception}"));
+        }
 
-        // Reflection leaves thousands of objects behind. They go at once while the splash still shows, with what starting up
-        // left: left to the collector, they would be compacted away in a frame of the first level.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        Done.TrySetResult(Stopwatch.GetElapsedTime(start));
-    })
-    { IsBackground = true, Name = nameof(Precompiler) }.Start();
+        // Reflection leaves thousands of objects behind. They go while the splash still shows, with what starting up left.
+        Collector.Tidy();
+        return Stopwatch.GetElapsedTime(start);
+    }
 
     private static void Compile(Type[] types)
     {
@@ -65,8 +78,8 @@ internal static class Precompiler
                 Compile(method);
     }
 
-    private static IEnumerable<MethodBase> Methods(Type type) =>
-        type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared));
+    private static MethodBase[] Methods(Type type) =>
+        Resolve(() => (MethodBase[])[.. type.GetMethods(Declared), .. type.GetConstructors(Declared)]) ?? [];
 
     /// <summary>The type as the code for all its reference-type instantiations sees it; null when that cannot be made.</summary>
     private static Type? Shared(Type type) =>
@@ -89,10 +102,10 @@ internal static class Precompiler
         const MethodImplAttributes elsewhere = MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime | MethodImplAttributes.Native;
         if (method is null or { IsAbstract: true } || method.ContainsGenericParameters
             || (method.MethodImplementationFlags & elsewhere) != 0 || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)) return;
-        var instantiation = method.DeclaringType!.GetGenericArguments()
-            .Concat(method.IsGenericMethod ? method.GetGenericArguments() : []).Select(type => type.TypeHandle).ToArray();
         Resolve(() =>
         {
+            var instantiation = method.DeclaringType!.GetGenericArguments()
+                .Concat(method.IsGenericMethod ? method.GetGenericArguments() : []).Select(type => type.TypeHandle).ToArray();
             RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
             return method;
         });

@@ -12,6 +12,7 @@ public sealed class WindowTests
         using var window = new RealWindow();
         window.Launch(ProbeApp.Assembly, ("SDL_OPENGL_LIBRARY", glLibrary));
         window.WaitForLog(drawing);
+        Assert.Contains("trimming the C heap", window.Log);
         Assert.Equal(SKColors.Lime, window.ColorAt(ProbeApp.SwatchAt));
         ClickAndSee(new(3, 6));
         window.WaitUntil(() => window.ColorAt(ProbeApp.SwatchAt) == SKColors.Blue, "the swatch to be painted again");

@@ -34,7 +34,7 @@ try
                        ./lab monkey --seed S --minutes M
                                             play like a restless child, and look for dead ends
                        ./lab screens        every screen, popup and ad
-                       ./lab win [N...]     win levels one after another, with no window
+                       ./lab win [N...]     win levels one after another, with no window, and tell what the collector did
                        ./lab bench [N...]   play levels in a real window, and hold the costs against their targets
                                             (--explain before the numbers shows what each long frame did)
                 """);

@@ -41,6 +41,7 @@ public static class App
         Quit();
         (Definition, Host, _posted, _unsteppedTime, TargetFrameRate) = (definition, host, [], 0, 60);
         IsRunning = true;
+        Collector.Settle();
         AppStartAttribute.RunAll();
         foreach (var start in GenericStarts.ToArray()) start();
         definition.Starting?.Invoke();
@@ -99,8 +100,8 @@ public static class App
     {
         RasterCache.LetGo();
         Audio.LetGo();
-        if (compact) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        else Post(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
+        if (compact) Collector.Compact();
+        else Collector.Sweep();
         MemoryReleased?.Invoke();
     }
 

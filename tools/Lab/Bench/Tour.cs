@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quimbly.Lab;
 
 /// <summary>One sitting of the game with every level open, played from the menu and back to it.</summary>
@@ -9,11 +11,47 @@ internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
     private readonly TestGame _game =
         new(remote: new { listIdLevelUnlock = string.Join(',', Level.All.Select(level => level.Number - 1)) }, prepare: prepare);
 
+    /// <summary>Plays the levels with no window, and prints what the collector did meanwhile.</summary>
+    /// <remarks>The frames that let go of memory, such as a level's start, are counted apart from those of play.</remarks>
     public static void Windowless(IEnumerable<Level> levels)
     {
-        using var tour = new Tour();
-        foreach (var level in levels) tour.Play(level);
+        var (paused, released) = (TimeSpan.Zero, false);
+        var (inPlay, longest) = (TimeSpan.Zero, TimeSpan.Zero);
+        var (collections, longestCollections) = (Collections(), (0, 0, 0));
+        var start = Stopwatch.GetTimestamp();
+        Action release = () => released = true;
+        App.MemoryReleased += release;
+        using (var tour = new Tour(app => app.Stepped += () =>
+               {
+                   var (now, collectionsNow) = (GC.GetTotalPauseDuration(), Collections());
+                   if (!released)
+                   {
+                       inPlay += now - paused;
+                       if (now - paused > longest)
+                       {
+                           longest = now - paused;
+                           longestCollections = (collectionsNow.Item1 - collections.Item1, collectionsNow.Item2 - collections.Item2,
+                               collectionsNow.Item3 - collections.Item3);
+                       }
+                   }
+
+                   (paused, released, collections) = (now, false, collectionsNow);
+               }))
+        {
+            (paused, collections) = (GC.GetTotalPauseDuration(), Collections());
+            foreach (var level in levels) tour.Play(level);
+        }
+
+        App.MemoryReleased -= release;
+        Console.WriteLine(
+            $"{Stopwatch.GetElapsedTime(start).TotalSeconds:0.0} s; youngest generation {GC.GetConfigurationVariables()["GCGen0MaxBudget"]} B; " +
+            $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}; " +
+            $"paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms, in play {inPlay.TotalMilliseconds:0} ms, " +
+            $"longest in a frame of play {longest.TotalMilliseconds:0.0} ms, " +
+            $"collections {longestCollections}; peak resident {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
     }
+
+    private static (int, int, int) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
 
     public void Play(Level level)
     {
