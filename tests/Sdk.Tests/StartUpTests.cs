@@ -14,6 +14,16 @@ public class StartUpTests
     }
 
     [Fact]
+    public void AConsentAnswerOfAnotherTypeIsAskedForAgain()
+    {
+        using var sdk = new SdkApp(consent: null);
+        Preferences.SetString("services_ad_consent", "1");
+        sdk.App.Run(3.2f);
+        Assert.NotNull(Scene.Find("consent-accept"));
+        Assert.False(Preferences.HasKey("services_ad_consent"));
+    }
+
+    [Fact]
     public void AnEmptyAttributionTokenStopsTheStartUp()
     {
         using var sdk = new SdkApp();

@@ -8,7 +8,8 @@ namespace Quimbly.Engine;
 /// <summary>
 /// Small values that outlive a launch, in one file of the data folder. They are written by <see cref="Save"/>, on a pause
 /// and at quit. A key holds one value; asked for as another type, it gives the default. A file that is not JSON is set
-/// aside whole; a value in it that is none of these types is left out alone, with a copy of the file kept.
+/// aside whole; a value in it that is none of these types, or that is asked for as another, is left out alone, and a key
+/// written twice keeps its first value that reads, with a copy of the file kept. No two copies hold the same bytes.
 /// </summary>
 public static class Preferences
 {
@@ -61,7 +62,14 @@ public static class Preferences
         }
     }
 
-    private static T Get<T>(string key, T fallback) => Values.TryGetValue(key, out var value) && value is T typed ? typed : fallback;
+    private static T Get<T>(string key, T fallback)
+    {
+        if (!Values.TryGetValue(key, out var value)) return fallback;
+        if (value is T typed) return typed;
+        // Such as a switch written as text: it cannot be what the key holds.
+        if (Values.TryRemove(new(key, value))) LeaveOut([new JsonFault(key, Repeated: false)]);
+        return fallback;
+    }
 
     private static void Set(string key, object value)
     {
@@ -94,7 +102,7 @@ public static class Preferences
     }
 
     /// <summary>A value as <see cref="Write"/> makes it; false for any other, such as a hand-written true or 1.5.</summary>
-    private static bool TryRead(JsonElement value, [NotNullWhen(true)] out object? read)
+    private static bool TryRead(string key, JsonElement value, [NotNullWhen(true)] out object? read)
     {
         read = value.ValueKind switch
         {
@@ -114,15 +122,11 @@ public static class Preferences
         Values.Clear();
         (_changed, _failureReported) = (false, false);
         if (!File.Exists(FilePath)) return;
-        List<string> unreadable = [];
+        List<JsonFault> faults = [];
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(FilePath));
-            foreach (var entry in json.RootElement.EnumerateObject())
-            {
-                if (TryRead(entry.Value, out var value)) Values[entry.Name] = value;
-                else unreadable.Add(entry.Name);
-            }
+            using var json = LenientJson.Parse(File.ReadAllBytes(FilePath));
+            foreach (var (key, value) in LenientJson.Entries<object?>(json.RootElement, TryRead, faults)) Values[key] = value!;
         }
         catch (Exception exception) when (IsFileFault(exception) || exception is JsonException or InvalidOperationException)
         {
@@ -131,24 +135,59 @@ public static class Preferences
             return;
         }
 
-        if (unreadable.Count == 0) return;
-        // The next save writes the file without them; the copy keeps them for whoever wants to mend it by hand.
-        _changed = true;
-        var copy = KeepCopy();
-        foreach (var key in unreadable) Log.Warning($"The preference \"{key}\" cannot be read and is left out{copy}.");
+        if (faults.Count > 0) LeaveOut(faults);
     }
 
-    /// <summary>A name beside the file that no earlier copy has taken.</summary>
-    private static string AsideName() =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{FilePath}.damaged-{number}").First(path => !Path.Exists(path));
-
-    /// <summary>Copies the file as it is, and says where, for a warning.</summary>
-    private static string KeepCopy()
+    /// <summary>The next save writes the file without what is left out; the copy keeps it for whoever mends it by hand.</summary>
+    private static void LeaveOut(IReadOnlyList<JsonFault> faults)
     {
-        var copy = AsideName();
+        _changed = true;
+        var copy = KeepCopy();
+        foreach (var fault in faults)
+        {
+            Log.Warning(fault.Repeated
+                ? $"The preference \"{fault.Key}\" is written more than once; its first value that reads is kept{copy}."
+                : $"The preference \"{fault.Key}\" cannot be read and is left out{copy}.");
+        }
+    }
+
+    /// <summary>An earlier copy beside the file that holds its very bytes, else a name that no copy has taken.</summary>
+    private static (string Path, bool Kept) AsideName()
+    {
+        var copies = Directory.EnumerateFiles(App.Host.DataFolder, FileName + ".damaged-*").Order(StringComparer.Ordinal);
         try
         {
-            File.Copy(FilePath, copy);
+            var bytes = File.ReadAllBytes(FilePath);
+            if (copies.FirstOrDefault(copy => Holds(copy, bytes)) is { } kept) return (kept, true);
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            // Then no copy can be told to hold it, and a new one is tried.
+        }
+
+        return (Enumerable.Range(1, int.MaxValue).Select(number => $"{FilePath}.damaged-{number}").First(path => !Path.Exists(path)), false);
+    }
+
+    private static bool Holds(string copy, byte[] bytes)
+    {
+        try
+        {
+            return new FileInfo(copy).Length == bytes.Length && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Copies the file as it is, unless a copy already holds it, and says where, for a warning.</summary>
+    private static string KeepCopy()
+    {
+        if (!File.Exists(FilePath)) return "";
+        var (copy, kept) = AsideName();
+        try
+        {
+            if (!kept) File.Copy(FilePath, copy);
             return $"; the file as it was is kept as {copy}";
         }
         catch (Exception exception) when (IsFileFault(exception))
@@ -159,10 +198,11 @@ public static class Preferences
 
     private static void KeepAside(string reason)
     {
-        var aside = AsideName();
+        var (aside, kept) = AsideName();
         try
         {
-            File.Move(FilePath, aside);
+            // Over a copy that holds the same bytes, so that none is kept twice.
+            File.Move(FilePath, aside, overwrite: kept);
             Log.Warning($"The preferences cannot be read and are kept as {aside}: {reason}");
         }
         catch (Exception exception) when (IsFileFault(exception))

@@ -11,8 +11,10 @@ public static class SaveLoadDataSimple
 
     public static int LoadInt(string key, int defaultValue)
     {
+        // Read first: a value of another type is left out, and then is not found.
+        var value = Preferences.GetInt(key, defaultValue);
         if (!Preferences.HasKey(key)) Log.Info("Key not found.");
-        return Preferences.GetInt(key, defaultValue);
+        return value;
     }
 
     public static void SaveFloat(string key, float value)
@@ -26,5 +28,6 @@ public static class SaveLoadDataSimple
 
     public static void SaveBool(string key, bool value) => SaveInt(key, value ? 1 : 0);
 
-    public static bool LoadBool(string key, bool defaultValue) => Preferences.HasKey(key) ? Preferences.GetInt(key, 0) == 1 : defaultValue;
+    /// <summary>True for a stored 1, false for any other number; the default for a key that holds none.</summary>
+    public static bool LoadBool(string key, bool defaultValue) => Preferences.GetInt(key, defaultValue ? 1 : 0) == 1;
 }

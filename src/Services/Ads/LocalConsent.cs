@@ -27,7 +27,8 @@ public sealed class LocalConsent : IConsent
 
     public void ShowFormIfRequired(Action<string?> dismissed)
     {
-        if (FormError is not null || Preferences.HasKey(AnswerKey))
+        // Reading the answer first leaves out one of another type, which is then asked for again.
+        if (FormError is not null || CanRequestAds || Preferences.HasKey(AnswerKey))
         {
             dismissed(FormError);
             return;

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quimbly.Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -69,6 +71,80 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, Preferences.GetInt("level"));
         Assert.DoesNotContain(_app.Logs.Skip(warned), entry => entry.Level == LogLevel.Warning);
         Assert.False(File.Exists(FilePath + ".damaged-2"));
+    }
+
+    /// <summary>Files as editors leave them, written byte for byte: each char is one byte, and DEEP is a value nested 100 deep.</summary>
+    [Theory]
+    [InlineData("\u00EF\u00BB\u00BF{ \"level\": 3 }", 3)]
+    [InlineData("""{ "level": 3, "note": "\ud800", "wide": { "float": "\udc00" }, "name": "Quimbly" }""", 3, "\"note\" cannot", "\"wide\" cannot")]
+    [InlineData("{ \"level\": 3, \"note\": \"a\u00C3\u0028\u00FF\" }", 3, "\"note\" cannot")]
+    [InlineData("""{ "deep": DEEP, "level": 3 }""", 3, "\"deep\" cannot")]
+    [InlineData("""{ "level": 3, "name": "Quimbly", "level": 5 }""", 3, "\"level\" is written more than once")]
+    [InlineData("""{ "level": true, "level": 4, "level": 5, "odd": [], "odd": {} }""", 4, "\"level\" is written more than once", "\"odd\" cannot")]
+    public void What_an_editor_leaves_keeps_every_value_that_reads(string edited, int level, params string[] warned)
+    {
+        var bytes = Encoding.Latin1.GetBytes(edited.Replace("DEEP", new string('[', 100) + new string(']', 100)));
+        File.WriteAllBytes(FilePath, bytes);
+
+        _app.Relaunch();
+        Assert.Equal(level, Preferences.GetInt("level"));
+        var warnings = _app.Logs.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message).ToList();
+        Assert.Equal(warned.Length, warnings.Count);
+        Assert.All(warned.Zip(warnings), pair => Assert.Contains(pair.First, pair.Second));
+        Assert.Equal(warned.Length > 0, File.Exists(FilePath + ".damaged-1"));
+        if (warned.Length > 0) Assert.Equal(bytes, File.ReadAllBytes(FilePath + ".damaged-1"));
+        if (edited.Contains("Quimbly")) Assert.Equal("Quimbly", Preferences.GetString("name"));
+
+        // Saved afresh, the file reads with no warning.
+        App.SetPaused(true);
+        var seen = _app.Logs.Count;
+        _app.Relaunch();
+        Assert.Equal(level, Preferences.GetInt("level"));
+        Assert.DoesNotContain(_app.Logs.Skip(seen), entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void A_value_asked_for_as_another_type_is_left_out_with_the_file_kept()
+    {
+        const string edited = """{ "SoundEffect": "1", "volume": 1, "name": { "float": "0.5" }, "level": 3 }""";
+        File.WriteAllText(FilePath, edited);
+        _app.Relaunch();
+
+        Assert.Equal((1, 0.5f, "-"), (Preferences.GetInt("SoundEffect", 1), Preferences.GetFloat("volume", 0.5f), Preferences.GetString("name", "-")));
+        string[] dropped = ["SoundEffect", "volume", "name"];
+        Assert.All(dropped, key => Assert.False(Preferences.HasKey(key)));
+        var warnings = _app.Logs.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message).ToList();
+        Assert.Equal(dropped.Select(key => $"The preference \"{key}\" cannot be read and is left out; the file as it was is kept as {FilePath}.damaged-1."), warnings);
+        Assert.Equal(edited, File.ReadAllText(FilePath + ".damaged-1"));
+
+        _app.Relaunch();
+        Assert.Equal((3, false), (Preferences.GetInt("level"), Preferences.HasKey("SoundEffect")));
+    }
+
+    [Theory]
+    [InlineData("""{ "level": 3, "odd": true }""", false)]
+    [InlineData("""{ "level": 3, "odd": true }""", true)]
+    [InlineData("{ \"level\": 3, \"na", false)]
+    public void The_same_damaged_file_met_again_is_never_copied_twice(string damaged, bool unreplaceable)
+    {
+        File.WriteAllText(FilePath + ".damaged-1", "an older copy");
+        File.WriteAllText(FilePath, damaged);
+        if (unreplaceable)
+        {
+            Directory.CreateDirectory(FilePath + ".new");
+            _app.ExpectError("cannot be saved");
+        }
+
+        for (var launch = 0; launch < 3; launch++)
+        {
+            // As a launch that is killed before its first save, or that cannot replace the file, leaves it.
+            _app.Relaunch();
+            Assert.Contains($"kept as {FilePath}.damaged-2", _app.Logs[^1].Message);
+            if (!unreplaceable) File.WriteAllText(FilePath, damaged);
+        }
+
+        Assert.Equal([FilePath + ".damaged-1", FilePath + ".damaged-2"], Directory.GetFiles(_app.DataFolder, "*.damaged-*").Order());
+        Assert.Equal(("an older copy", damaged), (File.ReadAllText(FilePath + ".damaged-1"), File.ReadAllText(FilePath + ".damaged-2")));
     }
 
     [Fact]

@@ -72,6 +72,50 @@ public sealed class SaveTests : IDisposable
             new[] { "", "_2", "_3" }.Select(number => Preferences.GetString(Key + DataManager.UnreadableSuffix + number, "")));
     }
 
+    /// <summary>Saves as a hand or an editor leaves them; level 3 holds the player's progress, and level 0 opens only when the version, unread, calls for a merge; DEEP is a value nested 100 deep.</summary>
+    [Theory]
+    [InlineData("\uFEFF{\"versionSave\":\"1.0\",\"dataAllLevelPrefs\":{\"3\":{\"idLevel\":3,\"numberUnlocked\":1}}}", new[] { 3 })]
+    [InlineData("""{"versionSave":"\ud800","dataAllLevelPrefs":{"3":{"idLevel":3,"numberUnlocked":1}}}""", new[] { 0, 3 }, "\"versionSave\" cannot")]
+    [InlineData("""{"versionSave":1,"dataAllLevelPrefs":{"3":{"idLevel":"3","numberUnlocked":1},"5":{"numberUnlocked":"1"},"6":7}}""",
+        new[] { 0, 3 }, "\"dataAllLevelPrefs.3.idLevel\" cannot", "\"dataAllLevelPrefs.5.numberUnlocked\" cannot",
+        "\"dataAllLevelPrefs.6\" cannot", "\"versionSave\" cannot")]
+    [InlineData("""{"versionSave":"1.0","dataAllLevelPrefs":{"3":{"idLevel":3,"numberUnlocked":1}},"dataAllLevelPrefs":{}}""",
+        new[] { 3 }, "\"dataAllLevelPrefs\" is written more than once")]
+    [InlineData("""{"dataAllLevelPrefs":5,"versionSave":"1.0","dataAllLevelPrefs":{"3":{"numberUnlocked":1,"numberUnlocked":0},"3":{}}}""",
+        new[] { 3 }, "\"dataAllLevelPrefs.3.numberUnlocked\" is written more than once", "\"dataAllLevelPrefs.3\" is written more than once",
+        "\"dataAllLevelPrefs\" is written more than once")]
+    [InlineData("""{"versionSave":"1.0","other":DEEP,"dataAllLevelPrefs":{"3":{"idLevel":3,"numberUnlocked":1,"more":DEEP}}}""", new[] { 3 })]
+    public void A_save_keeps_every_value_that_reads(string text, int[] open, params string[] warned)
+    {
+        text = text.Replace("DEEP", new string('[', 100) + new string(']', 100));
+        Preferences.SetString(Key, text);
+        Assert.Equal(open, Open(Load()));
+        var warnings = _app.Logs.Select(entry => entry.Message).Where(message => message.StartsWith("The save", StringComparison.Ordinal)).ToList();
+        Assert.Equal(warned.Length, warnings.Count);
+        Assert.All(warned.Zip(warnings), pair => Assert.Contains(pair.First, pair.Second));
+        Assert.Equal(warned.Length > 0 ? text : "-", Preferences.GetString(Key + DataManager.UnreadableSuffix, "-"));
+
+        // Written afresh, the save reads with no warning.
+        var seen = _app.Logs.Count;
+        Assert.Equal(open, Open(Load()));
+        Assert.DoesNotContain(_app.Logs.Skip(seen), entry => entry.Message.StartsWith("The save", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(null, true, true)]
+    [InlineData(null, false, false)]
+    [InlineData(1, false, true)]
+    [InlineData(2, true, false)]
+    [InlineData("1", true, true)]
+    [InlineData("1", false, false)]
+    public void A_switch_is_on_for_a_stored_1_and_takes_its_default_for_a_value_of_another_type(object? stored, bool fallback, bool on)
+    {
+        if (stored is int whole) Preferences.SetInt("Vibrate", whole);
+        if (stored is string text) Preferences.SetString("Vibrate", text);
+        Assert.Equal(on, SaveLoadDataSimple.LoadBool("Vibrate", fallback));
+        Assert.Equal(stored is int, Preferences.HasKey("Vibrate"));
+    }
+
     private static DataManager Load(int levels = 8)
     {
         var data = new DataManager
