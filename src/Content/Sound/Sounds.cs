@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Quimbly.Engine.Synth;
 
 namespace Quimbly.Content;
@@ -5,6 +6,19 @@ namespace Quimbly.Content;
 /// <summary>Every sound of the game, as a recipe. This file has those that play once.</summary>
 internal static partial class Sounds
 {
+    /// <summary>The sounds that are kept: all but the voices, the music first, for it is heard first.</summary>
+    public static AudioClip[] Kept => field ??=
+    [
+        .. typeof(Sounds).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(property => property.PropertyType == typeof(AudioClip))
+            .Select(property => (AudioClip)property.GetValue(null)!)
+            .Where(clip => clip.Kept)
+            .OrderBy(clip => clip != Music),
+    ];
+
+    /// <summary>Makes on a worker those of the kept sounds that are not made yet. Done once they all are.</summary>
+    public static Task MakeAhead() => AudioClip.MakeAhead(Kept);
+
     public static AudioClip Click { get; } = Shot(0.09f, s =>
     {
         s.Knock(780, 0.05f);
