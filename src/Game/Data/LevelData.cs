@@ -8,7 +8,7 @@ public sealed class DataCharacter
     public Sprite? iconLevelMenu;
     public Template? mazeTemplate;
 
-    /// <summary>The sounds that are not kept which the level can play, made at its start.</summary>
+    /// <summary>The sounds that are not kept which the level can play, made on a worker from its start.</summary>
     public IEnumerable<AudioClip> sounds = [];
     public bool unlocked;
 }
