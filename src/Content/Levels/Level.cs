@@ -40,6 +40,7 @@ internal abstract class Level(int number, CharacterType patient)
         backgroundSprite = Room.Whole,
         iconLevelMenu = Costume.Portrait(Room, PortraitSize, Pallor?.Apply(new Material())),
         mazeTemplate = Maze,
+        sounds = Maze is null ? [] : Mazes.Voices(this),
         unlocked = number == 1,
     };
 

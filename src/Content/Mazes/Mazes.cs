@@ -1,3 +1,5 @@
+using System.IO.Enumeration;
+
 namespace Quimbly.Content;
 
 /// <summary>
@@ -9,6 +11,7 @@ namespace Quimbly.Content;
 internal static class Mazes
 {
     private const string RunnerLayer = "Maze";
+    private const string Routes = "path-*";
     private const float Speed = 6;
     private const float BossSize = 0.88f;
 
@@ -22,7 +25,7 @@ internal static class Mazes
 
     /// <param name="prize">The part of the level or the patient that is to be won.</param>
     public static Template Of(Level level, string prize) => Of(
-        Art.Load($"Mazes/maze-{level.Number:00}"),
+        Board(level),
         level.Troubles.Find(prize) ?? Art.Load("Cast", level.Character)[prize],
         level.Character);
 
@@ -30,7 +33,7 @@ internal static class Mazes
     {
         var board = new Figure(root.Transform, Layers.Interact, (int)Order.Board).Add(drawing);
         board["glow"].Object.Add(new Pulse { Spin = 30 });
-        var routes = board.All("path-*");
+        var routes = board.All(Routes);
         if (routes.Count(IsPrize) != 1) throw new InvalidOperationException($"{drawing.Name} needs exactly one prize path.");
 
         var maze = root.Add(new MazeGameplay
@@ -38,7 +41,7 @@ internal static class Mazes
             _layerCheckMaze = LayerMask.Of(RunnerLayer),
             lastItem = Prize(root, prize),
             lastItemTransform = root.AddChild("prize spot").Transform,
-            characterTypes = [.. Friends(patient).Take(routes.Length)],
+            characterTypes = [.. Runners(drawing, patient)],
             audioSource = root.AddVoice(),
         });
 
@@ -63,6 +66,18 @@ internal static class Mazes
         maze.GetItem();
         maze.SetBossPos();
     });
+
+    /// <summary>The voices of those who run in a level's maze, read from its drawing only when they are wanted.</summary>
+    public static IEnumerable<AudioClip> Voices(Level level)
+    {
+        foreach (var runner in Runners(Board(level), level.Character)) yield return Sounds.Voice(runner);
+    }
+
+    private static Drawing Board(Level level) => Art.Load($"Mazes/maze-{level.Number:00}");
+
+    /// <summary>One friend of the patient at the start of each route.</summary>
+    private static IEnumerable<CharacterType> Runners(Drawing drawing, CharacterType patient) =>
+        Friends(patient).Take(drawing.Parts.Count(part => FileSystemName.MatchesSimpleExpression(Routes, part.Name)));
 
     private static bool IsPrize(Part route) => route.Drawn.Data("prize") is not null;
 

@@ -42,8 +42,10 @@ internal static class GameScene
         });
     }
 
+    /// <summary>The sounds that the splash began to make are waited for here, where the scene loads, so that none starts late.</summary>
     private static void AddSound(SceneObject node)
     {
+        Sounds.MakeAhead().Wait();
         node.AddChild("named sounds").Add<AudioManager>();
         node.Add(new SoundManager
         {

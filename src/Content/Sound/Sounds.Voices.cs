@@ -1,6 +1,6 @@
 namespace Quimbly.Content;
 
-// Each patient mutters a phrase of its own, with a pause after it.
+// Each patient mutters a phrase of its own, with a pause after it. Only mazes play them, each a few, so they are not kept.
 internal static partial class Sounds
 {
     private static readonly Dictionary<CharacterType, AudioClip> Voices = new(
@@ -39,7 +39,7 @@ internal static partial class Sounds
         {
             s.Repeat(phrase.Length, syllable, i => Say(s, phrase[i]));
             s.Repeat(phrase.Length, syllable, i => Say(s, phrase[^(i + 1)]).Gain(0.7f).At(half));
-        }, loudness: 0.5f, name: $"Voice of {character}"));
+        }, loudness: 0.5f, kept: false, name: $"Voice of {character}"));
 
         SynthLayer Say(Synth s, float step) =>
             s.Tone(syllable * 0.92f, [Raised(step), Raised(step + bend), Raised(step + bend * 0.7f)], wave, vibrato)

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Quimbly.Engine.Synth;
 
 namespace Quimbly.Content;
@@ -5,6 +6,21 @@ namespace Quimbly.Content;
 /// <summary>Every sound of the game, as a recipe. This file has those that play once.</summary>
 internal static partial class Sounds
 {
+    /// <summary>The sounds that are kept: all but the voices.</summary>
+    public static AudioClip[] Kept => field ??=
+    [
+        .. typeof(Sounds).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(property => property.PropertyType == typeof(AudioClip))
+            .Select(property => (AudioClip)property.GetValue(null)!)
+            .Where(clip => clip.Kept),
+    ];
+
+    /// <summary>
+    /// Makes those of the kept sounds that are not made yet on two workers: the music, which is heard first and takes as long as
+    /// all the others, on one, and the others on the other. Done once they all are.
+    /// </summary>
+    public static Task MakeAhead() => Task.WhenAll(AudioClip.MakeAhead([Music]), AudioClip.MakeAhead(Kept));
+
     public static AudioClip Click { get; } = Shot(0.09f, s =>
     {
         s.Knock(780, 0.05f);

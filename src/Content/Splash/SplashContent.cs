@@ -35,6 +35,7 @@ internal static class SplashContent
         AddPatient(splash, "Cast/pomble", Stage.At(530, 1690), scale: 0.5f, order: 3, firstHop: 0.7f);
         new Sequence(splash).Wait(Rehearsal).Call(() => SceneRenderer.Rehearse(AddBalms(root)));
         Art.ReadAhead();
+        Sounds.MakeAhead();
 
         IEnumerable<Transform> Named(string prefix) =>
             drawing.Parts.Where(part => part.Name.StartsWith(prefix, StringComparison.Ordinal)).Select(part => parts[part.Name]);

@@ -37,9 +37,17 @@ public static class Audio
     /// <summary>Set by a host that has a device. Without one, no samples are ever made.</summary>
     public static AudioFeed? Feed { get; set; }
 
+    /// <summary>
+    /// Makes the samples of those clips that are not made yet, side by side on workers, and waits for them: for a moment that
+    /// has time, such as a level's start, so that none of them starts late.
+    /// </summary>
+    public static void Ready(IEnumerable<AudioClip> clips) => Task.WaitAll([.. clips.Select(clip => clip.Samples)]);
+
+    /// <summary>The feed hears of a voice at once: were it told only at the frame's end, the voice could miss a buffer.</summary>
     internal static void Start(Voice voice)
     {
         Playing.Add(voice);
+        Feed?.Start(voice);
         Started?.Invoke(voice);
     }
 
@@ -57,7 +65,7 @@ public static class Audio
         Playing.RemoveAll(static voice => voice.WasStopped);
     }
 
-    /// <summary>Lets go of the samples of the longer clips that are not playing.</summary>
+    /// <summary>Lets go of the samples of the clips not kept that are not playing.</summary>
     internal static void LetGo() => AudioClip.LetGo(Playing);
 
     internal static void SetPaused(bool paused) => Feed?.Follow(Playing, held: paused || Time.Held);

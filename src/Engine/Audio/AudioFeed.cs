@@ -13,6 +13,12 @@ public sealed class AudioFeed
     private readonly Dictionary<Voice, Channel> _channels = [];
     private bool _held;
 
+    /// <summary>
+    /// Raised on the device's thread, while the feed is locked, when a voice first reaches the mix, with how many of its samples
+    /// went by before they were made. Such a voice starts where it would have been by then, to keep time with what it goes with.
+    /// </summary>
+    public event Action<Voice, int>? Reached;
+
     /// <summary>Fills <paramref name="samples"/> with the next stretch of the mix, which stays within ±1.</summary>
     public void Read(Span<float> samples)
     {
@@ -21,12 +27,17 @@ public sealed class AudioFeed
         {
             foreach (var (voice, channel) in _channels)
             {
-                channel.MixInto(samples, _held);
+                if (channel.MixInto(samples, _held) is { } passedOver) Reached?.Invoke(voice, passedOver);
                 if (channel.IsOver && (channel.Stopping || !channel.Followed)) _channels.Remove(voice);
             }
         }
 
         foreach (ref var sample in samples) sample = Limit(sample);
+    }
+
+    internal void Start(Voice voice)
+    {
+        lock (_lock) Add(voice);
     }
 
     internal void Follow(List<Voice> voices, bool held)
@@ -36,13 +47,14 @@ public sealed class AudioFeed
             _held = held;
             // A voice that has run out on the frame clock is left to ring out on the device's.
             foreach (var (voice, channel) in _channels) (channel.Followed, channel.Stopping) = (false, voice.WasStopped);
-            foreach (var voice in voices)
-            {
-                if (!_channels.TryGetValue(voice, out var channel))
-                    _channels[voice] = channel = new Channel(voice.Clip.Samples, voice.Gain);
-                (channel.Followed, channel.Goal, channel.Loop) = (true, voice.Gain, voice.Loop);
-            }
+            foreach (var voice in voices) Add(voice);
         }
+    }
+
+    private void Add(Voice voice)
+    {
+        if (!_channels.TryGetValue(voice, out var channel)) _channels[voice] = channel = new Channel(voice.Clip.Samples, voice.Gain);
+        (channel.Followed, channel.Goal, channel.Loop) = (true, voice.Gain, voice.Loop);
     }
 
     private static float Limit(float sample) =>
@@ -54,6 +66,10 @@ public sealed class AudioFeed
         private int _position;
         private float _gain = gain;
 
+        /// <summary>Samples that went by before the clip was made.</summary>
+        private int _waited;
+        private bool _reached;
+
         public float Goal { get; set; }
 
         public bool Loop { get; set; }
@@ -64,25 +80,41 @@ public sealed class AudioFeed
 
         public bool IsOver { get; private set; }
 
-        public void MixInto(Span<float> mix, bool held)
+        /// <returns>At the first mixing, how many samples went by before the clip was made.</returns>
+        public int? MixInto(Span<float> mix, bool held)
         {
-            IsOver |= clip.IsFaulted || (Stopping && _position == 0 && !clip.IsCompleted);
-            if (IsOver || !clip.IsCompletedSuccessfully) return;
+            IsOver |= clip.IsFaulted || (Stopping && !_reached && !clip.IsCompleted);
+            if (IsOver) return null;
+            if (!clip.IsCompletedSuccessfully)
+            {
+                if (!held) _waited += mix.Length;
+                return null;
+            }
 
             var samples = clip.Result;
+            int? reached = null;
+            if (!_reached)
+            {
+                (_reached, reached) = (true, _waited);
+                _position = samples.Length == 0 ? 0 : Loop ? _waited % samples.Length : Math.Min(_waited, samples.Length);
+                // A clip made for looping starts and ends in mid-wave, so it glides in, as does one that starts part of the way in;
+                // and it glides out if it is played only once.
+                if (_position > 0 || samples is [not 0, ..]) _gain = 0;
+            }
+
             var fading = Stopping || held;
-            // A clip made for looping starts and ends in mid-wave, so it glides in, and out if it is played only once.
-            if (_position == 0 && samples is [not 0, ..]) _gain = 0;
             var endsAbruptly = !Loop && samples is [.., not 0];
             foreach (ref var sample in mix)
             {
                 if (_position == samples.Length && Loop) _position = 0;
                 IsOver = _position == samples.Length || (Stopping && _gain == 0);
-                if (IsOver || (held && _gain == 0)) return;
+                if (IsOver || (held && _gain == 0)) return reached;
                 _gain += Math.Clamp((fading ? 0 : Goal) - _gain, -Glide, Glide);
                 if (endsAbruptly) _gain = MathF.Min(_gain, (samples.Length - _position) * Glide);
                 sample += samples[_position++] / AudioClip.FullScale * _gain;
             }
+
+            return reached;
         }
     }
 }

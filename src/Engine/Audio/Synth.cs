@@ -26,8 +26,10 @@ public sealed class Synth
         new(name, seconds, () => new Synth(seconds, loop: false).Render(recipe, loudness));
 
     /// <summary>A sound without a seam: whatever runs past its end goes on at its start.</summary>
-    public static AudioClip Loop(float seconds, Action<Synth> recipe, float loudness = 0.6f, [CallerMemberName] string name = "") =>
-        new(name, seconds, () => new Synth(seconds, loop: true).Render(recipe, loudness));
+    /// <param name="kept">Whether its samples stay once made; see <see cref="AudioClip"/>.</param>
+    public static AudioClip Loop(
+        float seconds, Action<Synth> recipe, float loudness = 0.6f, bool kept = true, [CallerMemberName] string name = "") =>
+        new(name, seconds, () => new Synth(seconds, loop: true).Render(recipe, loudness), kept);
 
     /// <summary>The pitch of a note such as "C4", "F#5" or "Bb3".</summary>
     public static float Note(string name)

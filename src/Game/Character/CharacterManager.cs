@@ -13,12 +13,14 @@ public sealed class CharacterManager : Singleton<CharacterManager>
 
     /// <summary>
     /// What the last level left in memory is let go of before the next one is set up, in the time that a level's start has.
-    /// What the patient and the tools show later, such as other faces, is made ready while the level is played.
+    /// What the patient and the tools show later, such as other faces, is made ready while the level is played, and so are
+    /// the sounds that only this level plays.
     /// </summary>
     public void CreateNewLevel(DataCharacter dataCharacterInput)
     {
         ResetGame();
         App.ReleaseMemory(compact: _levelGone);
+        AudioClip.MakeAhead(dataCharacterInput.sounds);
         _levelGone = false;
         SetupNewChar(dataCharacterInput);
         InitListItem(_characterCurrent!);

@@ -7,6 +7,9 @@ public sealed class DataCharacter
     public Sprite? backgroundSprite;
     public Sprite? iconLevelMenu;
     public Template? mazeTemplate;
+
+    /// <summary>The sounds that are not kept which the level can play, made on a worker from its start.</summary>
+    public IEnumerable<AudioClip> sounds = [];
     public bool unlocked;
 }
 

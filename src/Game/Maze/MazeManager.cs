@@ -82,6 +82,8 @@ public sealed class MazeManager : Singleton<MazeManager>
         }
 
         _mazeGameplayCurrent = maze;
+        // Made since the level's start, so this seldom waits.
+        Audio.Ready(maze.GetCharImageTypeOnMaze.Select(character => IconOf(character).soundIconChar).OfType<AudioClip>());
         _backgroundMaze?.Sprite = level!.backgroundSprite;
         BuildIconRow(maze);
         SceneRenderer.Prepare(_canvasMaze.Object);

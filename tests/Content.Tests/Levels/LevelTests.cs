@@ -26,6 +26,23 @@ public class LevelTests
         Assert.True(watch.Faults is [], string.Join('\n', watch.Faults));
     }
 
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void Starts_every_sound_of_the_menu_the_level_its_win_and_the_completion_within_a_buffer_of_its_call(int number)
+    {
+        Listener? device = null;
+        using var game = new TestGame([Numbered(number)], new { listIdLevelUnlock = $"{number - 1}" }, prepare: app => device = new Listener(app));
+        using var _ = device;
+        game.Player.Pick(number);
+        game.Player.Win();
+        game.App.Run(2);
+        game.Player.Tap("home");
+        game.Player.ReachMenu();
+
+        Assert.Contains(device!.Delays, delay => delay.Clip == Sounds.Win);
+        Assert.True(!device.Late.Any(), string.Join('\n', device.Late));
+    }
+
     [Fact]
     public void A_tool_at_work_under_a_button_is_named_by_step_tool_and_button()
     {

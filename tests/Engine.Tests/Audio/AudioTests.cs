@@ -36,21 +36,48 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public async Task Released_memory_takes_the_samples_of_the_longer_clips_that_are_not_playing()
+    public async Task Released_memory_takes_the_samples_of_the_clips_not_kept_that_are_not_playing()
     {
         var made = new Dictionary<string, int>();
-        var clips = new[] { ("tune", 3f), ("hum", 3f), ("click", 0.1f) }.Select(clip => new AudioClip(clip.Item1, clip.Item2, () =>
+        var clips = new[] { ("tune", true), ("voice", false), ("hum", false) }.Select(clip => new AudioClip(clip.Item1, 3, () =>
         {
             lock (made) made[clip.Item1] = made.GetValueOrDefault(clip.Item1) + 1;
             return new float[10];
-        })).ToArray();
-        await Task.WhenAll(clips.Select(clip => clip.Samples));
-        (_source.Clip, _source.Loop) = (clips[1], true);
+        }, kept: clip.Item2)).ToArray();
+        await AudioClip.MakeAhead(clips);
+        (_source.Clip, _source.Loop) = (clips[2], true);
         _source.Play();
 
         App.ReleaseMemory();
-        await Task.WhenAll(clips.Select(clip => clip.Samples));
-        Assert.Equal(new Dictionary<string, int> { ["tune"] = 2, ["hum"] = 1, ["click"] = 1 }, made);
+        Audio.Ready(clips);
+        Assert.Equal(new Dictionary<string, int> { ["tune"] = 1, ["voice"] = 2, ["hum"] = 1 }, made);
+    }
+
+    [Fact]
+    public async Task A_sound_reaches_the_feed_at_its_call_and_one_not_made_in_time_starts_where_it_would_have_been()
+    {
+        var ready = await Level(0.5f, seconds: 1);
+        _source.PlayOneShot(ready);
+        Assert.Equal(0.5f, Read()[^1]);
+
+        using var gate = new ManualResetEventSlim();
+        var late = new AudioClip("late", 1, () =>
+        {
+            gate.Wait();
+            return [.. Enumerable.Range(0, Synth.Count(1)).Select(i => i / 100_000f)];
+        });
+        _source.StopAll();
+        Listen();
+        List<(AudioClip, int)> reached = [];
+        Audio.Feed!.Reached += (voice, passedOver) => reached.Add((voice.Clip, passedOver));
+        _source.PlayOneShot(late);
+        Read();
+        gate.Set();
+        await late.Samples;
+        var heard = Read();
+
+        Assert.Equal([(late, 2000)], reached);
+        Assert.Equal(0.03f, heard[1000], 1e-4f);
     }
 
     [Fact]
