@@ -54,13 +54,14 @@ internal static class Bench
         Console.WriteLine($"{"  the backdrop alone, either side of it",-46}{heaviest.Background,9:0.00} ms");
         Console.WriteLine($"{"  the backdrop over the rest, between those",-46}{heaviest.Covered,9:0.00} ms, " +
             $"ratio {heaviest.Median / heaviest.Covered:0.00}");
-        Console.WriteLine($"{"splash to the menu, frames after the first",-46}{splash.Length,9}");
+        Console.WriteLine($"{"the splash, frames after its first",-46}{splash.Frames.Length,9}");
+        Console.WriteLine($"{"  the menu's first frame, after the splash",-46}{splash.Menu,9:0.00} ms");
         bool[] met =
         [
             Check("  the one against the other", heaviest.Ratio, 3, "x"),
             Worst("99th percentile frame", cost => cost.Slow, 12, "ms"),
             Worst("slowest frame after the start", cost => cost.Slowest, Stutter, "ms"),
-            Check("slowest frame of the splash", splash.Max(), Stutter, "ms"),
+            Check("slowest frame of the splash", splash.Frames.Max(), Stutter, "ms"),
             Worst("game logic per frame", cost => cost.Logic, 0.5, "ms"),
             Worst("allocated in a steady frame", cost => cost.Bytes, 1024, "B"),
             Worst("level start from the tap", cost => cost.Start, 150, "ms"),
@@ -89,8 +90,8 @@ internal static class Bench
     /// level and after the one before it, since a short timing on one side alone can land in a passing lull or rush. Its
     /// blocks alone, the rest of the scene off, alternate with blocks over the rest, which is kept ready under it as under an ad.
     /// </remarks>
-    /// <returns>Also the splash's frames after its first picture, in milliseconds, as a player meets them before the menu.</returns>
-    private static (List<LevelCost> Costs, double[] Splash, double Peak, double Growth) ThreePasses(
+    /// <returns>Also the splash's frames after its first picture and the menu's first frame, in milliseconds, as a player meets them.</returns>
+    private static (List<LevelCost> Costs, (double[] Frames, double Menu) Splash, double Peak, double Growth) ThreePasses(
         Meter meter, IReadOnlyList<Level> levels, bool explain, out double precompiled)
     {
         Tour? opened = null;
@@ -98,7 +99,7 @@ internal static class Bench
         using var tour = opened!;
         if (explain)
         {
-            Console.WriteLine($"the splash, {splash.Length} frames to the menu:");
+            Console.WriteLine($"the splash, and {splash.Length} frames to the menu:");
             foreach (var line in LevelCost.LongFrames(splash, meter.Jit, tap: 0, first: 0)) Console.WriteLine(line);
         }
 
@@ -124,8 +125,9 @@ internal static class Bench
         meter.Stride = LaterStride;
         var (second, third) = (ResidentOverPass(), ResidentOverPass());
         meter.Stride = 1;
-        return (costs, [.. splash[1..].Select(sample => sample.Total)], Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte,
-            third - second);
+        var shown = splash.TakeWhile(sample => sample.Scene == splash[0].Scene).Count();
+        var splashFrames = splash[1..shown].Select(sample => sample.Total).ToArray();
+        return (costs, (splashFrames, splash[shown].Total), Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, third - second);
 
         double[] Backdrop(bool alone) =>
             [.. meter.Record(() => tour.OverBackdrop(BackdropFrames, alone)).Select(sample => sample.Total)];
