@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Quimbly.Engine;
 
@@ -33,6 +34,9 @@ public static class App
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>When the frame being stepped began, as a <see cref="Stopwatch"/> timestamp; 0 between frames.</summary>
+    internal static long FrameBegan { get; private set; }
+
     /// <summary>Posts to this launch only: work that a worker finishes after a relaunch is dropped.</summary>
     public static Action<Action> Poster => _posted.Enqueue;
 
@@ -57,6 +61,7 @@ public static class App
     /// <summary>Runs one frame of <paramref name="seconds"/>; <paramref name="draw"/> is called when it is ready to be shown.</summary>
     public static void Step(float seconds, Action? draw = null)
     {
+        FrameBegan = Stopwatch.GetTimestamp();
         Time.Advance(seconds);
         Wobble.LiftAll();
         Scene.FinishLoads();
@@ -85,6 +90,7 @@ public static class App
         Routine.Resume(WaitKind.EndOfFrame);
         Scene.DestroyDoomed();
         Audio.Step();
+        FrameBegan = 0;
     }
 
     /// <summary>Told when memory has been let go of, so that a host can hand back what it holds for it.</summary>

@@ -9,8 +9,8 @@ public static class SceneRenderer
     /// <summary>So many of the hindmost renderers are few to describe, but cover most of the pixels.</summary>
     private const int HeadStart = 14;
 
-    /// <summary>After a picture that took less than this, preparing goes on until it is reached.</summary>
-    private static readonly TimeSpan Spare = TimeSpan.FromMilliseconds(6);
+    /// <summary>Preparing goes on while the frame, from its start, has taken less than this.</summary>
+    private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(6);
 
     private static readonly SKColor Letterbox = new(0x3b, 0x24, 0x47);
     private static readonly DrawList Items = new();
@@ -44,11 +44,15 @@ public static class SceneRenderer
 
     internal static bool IsPreparing => _prepared < Preparing.Count || ToPrepare.Count > 0;
 
+    /// <summary>How long a frame may take, from its start, before preparing stops for it.</summary>
+    internal static TimeSpan Spare { get; set; } = Budget;
+
     /// <summary>Fills a canvas of that many pixels with the stage, letterboxed.</summary>
     /// <param name="partWay">Called once the hindmost layers of a busy picture are drawn, so that a device can start on them.</param>
     public static void Draw(SKCanvas canvas, int width, int height, Action? partWay = null)
     {
-        var start = Stopwatch.GetTimestamp();
+        // A picture drawn outside a frame is timed from its own start.
+        var start = App.FrameBegan is > 0 and var began ? began : Stopwatch.GetTimestamp();
         var viewport = new Viewport(width, height);
         Painter.Begin(canvas, viewport);
         Painter.ImageBytes = 0;
@@ -86,6 +90,7 @@ public static class SceneRenderer
         ToRehearse.Clear();
         _prepared = int.MaxValue;
         Painter.ImageBytes = 0;
+        Spare = Budget;
     }
 
     /// <summary>The device is given the drawings at once, before the clear that begins the picture makes them moot.</summary>
@@ -118,19 +123,20 @@ public static class SceneRenderer
         return _nowhere;
     }
 
-    /// <summary>At least one renderer a picture, and more while the picture leaves time to spare.</summary>
+    /// <summary>Renderers one by one while the frame that began at <paramref name="start"/> has time to spare, and none in one that has not.</summary>
     private static void PrepareSome(Viewport viewport, SKSizeI size, long start)
     {
-        if (_prepared >= Preparing.Count && ToPrepare.Count == 0) return;
+        if ((_prepared >= Preparing.Count && ToPrepare.Count == 0) || !HasTime()) return;
         Painter.Begin(Nowhere(size), viewport);
         using var ahead = RasterCache.Ahead();
         if (_prepared >= Preparing.Count && !GatherNextToPrepare()) return;
-        do
+        while (_prepared < Preparing.Count && HasTime())
         {
             var item = Preparing[_prepared++];
             if (!item.Renderer.IsDestroyed) PrepareSafely(item);
         }
-        while (_prepared < Preparing.Count && Stopwatch.GetElapsedTime(start) < Spare);
+
+        bool HasTime() => Stopwatch.GetElapsedTime(start) < Spare;
     }
 
     /// <summary>A renderer that fails is turned off, or it would fail again in every frame.</summary>

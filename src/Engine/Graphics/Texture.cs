@@ -99,6 +99,13 @@ public sealed class Texture
     /// <returns>The bytes of the tiles' images that it drew from copies of its own, which a device must upload itself.</returns>
     internal long Draw(SKCanvas canvas, SKRect area, SKPaint? paint = null, GRContext? device = null)
     {
+        // Made ready for, not drawn: the tiles stay where they are, on the device or in memory, for the next picture.
+        if (canvas is SKNoDrawCanvas)
+        {
+            for (var tile = 0; tile < _tiles.Length; tile++) IsClear(tile);
+            return 0;
+        }
+
         long bytes = 0;
         // A clear tile drawn over what is there changes nothing, but one that cuts it (a mask) must still be drawn.
         var passClear = paint is null || paint.BlendMode is SKBlendMode.SrcOver or SKBlendMode.DstOut;

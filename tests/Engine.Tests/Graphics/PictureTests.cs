@@ -269,6 +269,47 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void Preparing_goes_on_only_while_the_frame_has_time_to_spare_from_its_start()
+    {
+        var hidden = Put(new SpriteRenderer { Sprite = Square });
+        hidden.Object.Active = false;
+        SceneRenderer.Spare = TimeSpan.Zero;
+        Draw();
+        SceneRenderer.Prepare(hidden.Object);
+        var painted = RasterCache.Painted;
+
+        Draw();
+        SceneRenderer.Spare = TimeSpan.FromMilliseconds(40);
+        new SceneObject("slow").Add<Slow>();
+        App.Step(TestApp.FrameSeconds, Draw);
+        Assert.Equal(painted, RasterCache.Painted);
+
+        SceneRenderer.Spare = TimeSpan.FromHours(1);
+        Draw();
+        Assert.Equal(painted + 1, RasterCache.Painted);
+        Assert.False(SceneRenderer.IsPreparing);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_painted_texture_made_ready_ahead_or_under_a_cover_keeps_its_tiles_as_they_are(bool covered)
+    {
+        var texture = new Texture(300, 300);
+        texture.Pixels.Fill(0xff0000ff);
+        var painted = Put(new SpriteRenderer { Sprite = Sprite.FromTexture(texture, pixelsPerUnit: 100) });
+        if (covered) Put(new Image { Size = Stage.Size, SortingLayer = "Overlay" });
+        else painted.Object.Active = false;
+        SceneRenderer.Prepare(painted.Object);
+        var copied = Texture.Copied;
+
+        SceneRenderer.Spare = TimeSpan.FromHours(1);
+        for (var frame = 0; frame < 3; frame++) Draw();
+        Assert.False(SceneRenderer.IsPreparing);
+        Assert.Equal(copied, Texture.Copied);
+    }
+
+    [Fact]
     public void Released_memory_takes_the_rasters_that_the_last_picture_left_out_and_keeps_those_prepared()
     {
         var (shown, hidden, prepared) = (Put(new SpriteRenderer { Sprite = Square }), Put(new SpriteRenderer { Sprite = Backdrop() }),
@@ -341,6 +382,7 @@ public sealed class PictureTests : IDisposable
     /// <summary>Preparing goes on after each picture.</summary>
     private void DrawUntilPrepared()
     {
+        SceneRenderer.Spare = TimeSpan.FromHours(1);
         for (var frame = 0; frame < 1000 && SceneRenderer.IsPreparing; frame++) Draw();
     }
 
@@ -353,5 +395,15 @@ public sealed class PictureTests : IDisposable
             var difference = Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue);
             Assert.True(difference < 8, $"At {x}, {y} the picture is {seen}, not {rgb:x6}.");
         }
+    }
+}
+
+/// <summary>Takes the frame's time to spare in its update.</summary>
+internal sealed class Slow : Component
+{
+    protected override void OnUpdate()
+    {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (System.Diagnostics.Stopwatch.GetElapsedTime(start) < SceneRenderer.Spare) Thread.SpinWait(100);
     }
 }

@@ -17,30 +17,51 @@ internal static class Bench
     /// <summary>How long the splash shows for.</summary>
     private const double SplashMilliseconds = 3000;
 
-    /// <summary>Frames of the backdrop alone timed after each level.</summary>
+    /// <summary>Frames of each block of the backdrop timed after each level, alone and over the rest.</summary>
     private const int BackdropFrames = 240;
+
+    /// <summary>Slower than this, a frame is seen to stutter.</summary>
+    private const double Stutter = 33;
+
+    /// <summary>
+    /// Set to "true" in the environment of a process, it keeps the software GL device from reading or writing its cache of the
+    /// code that it builds for each kind of drawing, so that every run meets them all as a player's first launch does. It must
+    /// be in the environment that the process starts with: the device reads it from there, not from .NET's copy.
+    /// </summary>
+    private const string DeviceCacheOff = "MESA_SHADER_CACHE_DISABLE";
 
     /// <summary>False when a target is missed.</summary>
     /// <param name="explain">Prints what each long frame of the first pass did.</param>
     public static bool Run(IReadOnlyList<Level> levels, bool explain = false)
     {
+        var cold = Environment.GetEnvironmentVariable(DeviceCacheOff) == "true";
+        Console.WriteLine(cold
+            ? "The GL device's cache of compiled code is off in every game process, as on a first launch."
+            : $"WARNING: {DeviceCacheOff} is not \"true\", so the window's GL device may use the code it compiled in earlier runs: "
+                + "these are a warm machine's figures, not a first launch's. Run the bench through ./lab.");
         var launch = Enumerable.Range(0, 3).Select(_ => TimeToFirstFrame()).Percentile(50);
         var windowless = TimeToWin(levels);
 
         using var meter = new Meter { Jit = explain ? new JitWatch() : null };
-        var (costs, peak, growth) = ThreePasses(meter, levels, explain, out var precompiled);
+        var (costs, splash, peak, growth) = ThreePasses(meter, levels, explain, out var precompiled);
         var stroke = StrokeFrames(meter).Percentile(99);
         if (explain) Console.WriteLine($"after the stroke:\n{meter.Memory()}");
 
         var heaviest = costs.MaxBy(cost => cost.Ratio)!;
-        Console.WriteLine($"\n{levels.Count} levels at 540x960, {(meter.UsesGl ? "with GL" : "on the CPU")}");
+        var device = meter.UsesGl ? $"with GL, its cache of compiled code {(cold ? "off" : "NOT off")}" : "on the CPU";
+        Console.WriteLine($"\n{levels.Count} levels at 540x960, {device}");
         Console.WriteLine($"{$"median frame, level {heaviest.Number}",-46}{heaviest.Median,9:0.00} ms");
         Console.WriteLine($"{"  the backdrop alone, either side of it",-46}{heaviest.Background,9:0.00} ms");
+        Console.WriteLine($"{"  the backdrop over the rest, between those",-46}{heaviest.Covered,9:0.00} ms, " +
+            $"ratio {heaviest.Median / heaviest.Covered:0.00}");
+        Console.WriteLine($"{"the splash, frames after its first",-46}{splash.Frames.Length,9}");
+        Console.WriteLine($"{"  the menu's first frame, after the splash",-46}{splash.Menu,9:0.00} ms");
         bool[] met =
         [
             Check("  the one against the other", heaviest.Ratio, 3, "x"),
             Worst("99th percentile frame", cost => cost.Slow, 12, "ms"),
-            Worst("slowest frame after the start", cost => cost.Slowest, 33, "ms"),
+            Worst("slowest frame after the start", cost => cost.Slowest, Stutter, "ms"),
+            Check("slowest frame of the splash", splash.Frames.Max(), Stutter, "ms"),
             Worst("game logic per frame", cost => cost.Logic, 0.5, "ms"),
             Worst("allocated in a steady frame", cost => cost.Bytes, 1024, "B"),
             Worst("level start from the tap", cost => cost.Start, 150, "ms"),
@@ -66,23 +87,33 @@ internal static class Bench
     /// <summary>The times are those of the first pass, when each level is met cold, as a player meets it.</summary>
     /// <remarks>
     /// The backdrop is timed in the same stretch of the run as its level, so that a busy machine slows both alike: after the
-    /// level and after the one before it, since a short timing on one side alone can land in a passing lull or rush.
+    /// level and after the one before it, since a short timing on one side alone can land in a passing lull or rush. Its
+    /// blocks alone, the rest of the scene off, alternate with blocks over the rest, which is kept ready under it as under an ad.
     /// </remarks>
-    private static (List<LevelCost> Costs, double Peak, double Growth) ThreePasses(
+    /// <returns>Also the splash's frames after its first picture and the menu's first frame, in milliseconds, as a player meets them.</returns>
+    private static (List<LevelCost> Costs, (double[] Frames, double Menu) Splash, double Peak, double Growth) ThreePasses(
         Meter meter, IReadOnlyList<Level> levels, bool explain, out double precompiled)
     {
-        using var tour = new Tour(meter.Attach);
+        Tour? opened = null;
+        var splash = meter.Record(() => opened = new Tour(meter.Attach));
+        using var tour = opened!;
+        if (explain)
+        {
+            Console.WriteLine($"the splash, and {splash.Length} frames to the menu:");
+            foreach (var line in LevelCost.LongFrames(splash, meter.Jit, tap: 0, first: 0)) Console.WriteLine(line);
+        }
 
         // A player meets the menu after the splash, which the tour passes in a moment.
         precompiled = Precompiler.Finished.Result.TotalMilliseconds;
         var costs = new List<LevelCost>();
-        double[] before = [];
+        (double[] Alone, double[] Covered) before = ([], []);
         Console.WriteLine(LevelCost.Heading);
         foreach (var level in levels)
         {
             var samples = meter.Record(() => tour.Play(level));
-            var after = meter.Record(() => tour.OverBackdrop(BackdropFrames)).Select(sample => sample.Total).ToArray();
-            costs.Add(LevelCost.Of(level, samples, before.Concat(after).Percentile(50)));
+            var after = (Alone: Backdrop(alone: true), Covered: Backdrop(alone: false));
+            costs.Add(LevelCost.Of(
+                level, samples, before.Alone.Concat(after.Alone).Percentile(50), before.Covered.Concat(after.Covered).Percentile(50)));
             before = after;
             Console.WriteLine(costs[^1]);
             if (!explain) continue;
@@ -94,7 +125,12 @@ internal static class Bench
         meter.Stride = LaterStride;
         var (second, third) = (ResidentOverPass(), ResidentOverPass());
         meter.Stride = 1;
-        return (costs, Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, third - second);
+        var shown = splash.TakeWhile(sample => sample.Scene == splash[0].Scene).Count();
+        var splashFrames = splash[1..shown].Select(sample => sample.Total).ToArray();
+        return (costs, (splashFrames, splash[shown].Total), Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, third - second);
+
+        double[] Backdrop(bool alone) =>
+            [.. meter.Record(() => tour.OverBackdrop(BackdropFrames, alone)).Select(sample => sample.Total)];
 
         // The caches and the collector fill and empty by ten megabytes and more, so one reading says little.
         double ResidentOverPass()
@@ -161,5 +197,5 @@ internal static class Bench
     }
 
     private static ProcessStartInfo Program(string assembly, params string[] arguments) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments]);
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments]) { Environment = { [DeviceCacheOff] = "true" } };
 }

@@ -4,9 +4,11 @@ namespace Quimbly.Lab;
 /// <param name="Start">From the tap to the end of the level's first drawn frame.</param>
 /// <param name="Slowest">After the start, through the win, the completion screen and back to the menu.</param>
 /// <param name="Bytes">A step's median frame, with the pointer up or dragging, whichever step allocates most.</param>
-/// <param name="Background">The median frame of a picture of only the backdrop, timed either side of the level.</param>
+/// <param name="Background">The median frame of a picture of only the backdrop, the rest of the scene off, timed either side of the level.</param>
+/// <param name="Covered">The same, with the rest of the scene on under the backdrop, timed in blocks between those.</param>
 internal sealed record LevelCost(
-    int Number, int Frames, double Start, double Median, double Slow, double Slowest, double Logic, double Bytes, double Background)
+    int Number, int Frames, double Start, double Median, double Slow, double Slowest, double Logic, double Bytes, double Background,
+    double Covered)
 {
     /// <summary>Fewer frames than this are a passing moment, not a steady state.</summary>
     private const int Steady = 30;
@@ -18,12 +20,12 @@ internal sealed record LevelCost(
     private const double Long = 25;
 
     public const string Heading =
-        "level  frames  start ms  median ms  99% ms  slowest ms  logic ms  bytes  backdrop ms  ratio";
+        "level  frames  start ms  median ms  99% ms  slowest ms  logic ms  bytes  backdrop ms  over all ms  ratio";
 
     public double Ratio => Median / Background;
 
     /// <param name="samples">From the menu, through the level, and back.</param>
-    public static LevelCost Of(Level level, Sample[] samples, double background)
+    public static LevelCost Of(Level level, Sample[] samples, double background, double covered)
     {
         var (tap, first) = Bounds(samples);
         var start = samples[tap..first].Sum(sample => Math.Max(sample.Total, 1000 * TestApp.FrameSeconds)) + samples[first].Total;
@@ -35,14 +37,20 @@ internal sealed record LevelCost(
             .Max(state => state.Percentile(50));
         var logic = play.Average(sample => sample.Logic);
         var slowest = samples[(first + 1)..].Max(sample => sample.Total);
-        return new(level.Number, play.Length, start, times.Percentile(50), times.Percentile(99), slowest, logic, bytes, background);
+        return new(level.Number, play.Length, start, times.Percentile(50), times.Percentile(99), slowest, logic, bytes, background, covered);
     }
 
     /// <summary>Each frame from the tap on that took long, and what it did.</summary>
     public static IEnumerable<string> LongFrames(Sample[] samples, JitWatch? jit)
     {
-        const int Named = 15;
         var (tap, first) = Bounds(samples);
+        return LongFrames(samples, jit, tap, first);
+    }
+
+    /// <summary>Each frame from <paramref name="tap"/> on that took long, and what it did; those to <paramref name="first"/> are the start.</summary>
+    public static IEnumerable<string> LongFrames(Sample[] samples, JitWatch? jit, int tap, int first)
+    {
+        const int Named = 15;
         for (var i = tap; i < samples.Length; i++)
         {
             if (samples[i].Total <= Long) continue;
@@ -77,7 +85,7 @@ internal sealed record LevelCost(
 
     public override string ToString() =>
         $"{Number,5}{Frames,8}{Start,10:0}{Median,11:0.00}{Slow,8:0.0}{Slowest,12:0.0}{Logic,10:0.000}{Bytes,7:0}" +
-        $"{Background,13:0.00}{Ratio,7:0.00}";
+        $"{Background,13:0.00}{Covered,13:0.00}{Ratio,7:0.00}";
 
     /// <summary>The tap on the level's box, and the level's first frame.</summary>
     private static (int Tap, int First) Bounds(Sample[] samples)

@@ -5,8 +5,10 @@ namespace Quimbly.Lab;
 
 /// <summary>What one frame cost, in milliseconds and in bytes allocated, and what was going on in it.</summary>
 /// <param name="StepsLeft">Tells a level's steps apart; null outside a level.</param>
+/// <param name="Scene">The scene open at the end of the frame.</param>
 internal readonly record struct Sample(
-    double Total, double Logic, long Bytes, int? StepsLeft, bool Dragging, bool Tapped, bool InAd, FrameWork Work, DrawCount? Count = null);
+    double Total, double Logic, long Bytes, int? StepsLeft, bool Dragging, bool Tapped, bool InAd, FrameWork Work, string Scene,
+    DrawCount? Count = null);
 
 /// <summary>Where a frame's time went, for finding out why one was slow.</summary>
 /// <param name="Collections">Of generations 0, 1 and 2, during the frame.</param>
@@ -134,6 +136,6 @@ internal sealed class Meter : IDisposable
         var stepsLeft = CharacterManager.Existing?.GetCharacterObjectCurrent()?.GetListQuestChar.Count;
         _samples.Add(new(
             timing.Total.TotalMilliseconds, timing.Update.TotalMilliseconds, bytes, stepsLeft, Pointer.IsHeld, Pointer.WentUp, Time.Held,
-            work, Jit is null ? null : DrawCount.Now()));
+            work, Scene.Name, Jit is null ? null : DrawCount.Now()));
     }
 }

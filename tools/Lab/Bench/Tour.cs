@@ -63,7 +63,11 @@ internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
     }
 
     /// <summary>Frames at the menu with a backdrop over the whole stage, which hides the rest from the picture.</summary>
-    public void OverBackdrop(int frames)
+    /// <param name="alone">
+    /// Turns off, for those frames, every other renderer and canvas, so that the picture holds the backdrop and nothing is kept
+    /// ready under it; the objects stay active, so that no routine of the game's is stopped.
+    /// </param>
+    public void OverBackdrop(int frames, bool alone)
     {
         var cover = new SceneObject("backdrop");
         cover.Add(new Image
@@ -73,7 +77,12 @@ internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
             SortingLayer = "Overlay",
             SortingOrder = int.MaxValue,
         });
+        List<Component> off = alone
+            ? [.. Scene.FindAll<Component>().Where(part => part is Renderer or Canvas && part.Enabled && part.Object != cover)]
+            : [];
+        foreach (var part in off) part.Enabled = false;
         _game.App.Step(frames);
+        foreach (var part in off) part.Enabled = true;
         cover.Destroy();
         _game.App.Step();
     }
