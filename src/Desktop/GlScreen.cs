@@ -36,7 +36,8 @@ internal sealed unsafe class GlScreen : IScreen
         _flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
 
         // GLX answers for any name, so Skia would call EGL functions that are not there.
-        _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        _functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : DeviceWatch.Wrap(name, SDL_GL_GetProcAddress(name)));
         if (_functions is not null) _gpu = GRContext.CreateGl(_functions);
     }
 

@@ -13,13 +13,15 @@ internal readonly record struct Sample(
 /// <summary>Where a frame's time went, for finding out why one was slow.</summary>
 /// <param name="Collections">Of generations 0, 1 and 2, during the frame.</param>
 /// <param name="Jitted">Methods compiled during the frame, on any thread.</param>
+/// <param name="Built">Programs the device linked, and its draw calls that stopped to build code, with the milliseconds of both.</param>
 internal readonly record struct FrameWork(
     double Draw, double Present, (int, int, int) Collections, double Paused, int Rasters, long RasterBytes, long Copied, int Jitted,
-    string Shown, string Painted, DateTime Began, DateTime Ended)
+    (int Linked, int SlowDraws, double Milliseconds) Built, string Shown, string Painted, DateTime Began, DateTime Ended)
 {
     public override string ToString() =>
         $"draw {Draw,5:0.0}  present {Present,5:0.0}  gc {Collections} {Paused,4:0.0} ms  rasters {Rasters,3} " +
-        $"{RasterBytes / 1024,6} KB  textures {Copied / 1024,5} KB  jitted {Jitted,4}  {Shown}{Painted}";
+        $"{RasterBytes / 1024,6} KB  textures {Copied / 1024,5} KB  jitted {Jitted,4}  " +
+        $"device built {Built.Linked,2}+{Built.SlowDraws,2} {Built.Milliseconds,5:0.0} ms  {Shown}{Painted}";
 }
 
 /// <summary>Runs a test app's frames in a real window and measures each. What the player does between frames is not counted.</summary>
@@ -35,6 +37,8 @@ internal sealed class Meter : IDisposable
 
     /// <summary>The most resident memory seen after a frame, and what was shown then; read only when explaining.</summary>
     private (double Megabytes, string Shown) _highest;
+
+    static Meter() => DeviceWatch.On = true;
 
     public Meter() => RasterCache.WasPainted = (sprite, raster) =>
         _painted.Add($"{sprite.Name} {raster.Image.Width}x{raster.Image.Height} {Shortened(sprite.GetType().Name)}");
@@ -119,6 +123,7 @@ internal sealed class Meter : IDisposable
         var (collections, paused) = (Collections(), GC.GetTotalPauseDuration());
         var (rasters, rasterBytes, copied) = (RasterCache.Painted, RasterCache.Bytes, Texture.Copied);
         var jitted = System.Runtime.JitInfo.GetCompiledMethodCount();
+        var (linked, slowDraws, building) = (DeviceWatch.Linked, DeviceWatch.SlowDraws, DeviceWatch.Building);
         _painted.Clear();
         var began = DateTime.UtcNow;
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -129,7 +134,8 @@ internal sealed class Meter : IDisposable
             timing.Draw.TotalMilliseconds, timing.Present.TotalMilliseconds,
             (after.Item1 - collections.Item1, after.Item2 - collections.Item2, after.Item3 - collections.Item3),
             (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, RasterCache.Painted - rasters, RasterCache.Bytes - rasterBytes, Texture.Copied - copied,
-            (int)(System.Runtime.JitInfo.GetCompiledMethodCount() - jitted), Shown(),
+            (int)(System.Runtime.JitInfo.GetCompiledMethodCount() - jitted),
+            (DeviceWatch.Linked - linked, DeviceWatch.SlowDraws - slowDraws, (DeviceWatch.Building - building).TotalMilliseconds), Shown(),
             _painted.Count == 0 ? "" : $"\n            painted: {string.Join(", ", _painted)}", began, DateTime.UtcNow);
         if (Jit is not null && Environment.WorkingSet / Megabyte is var resident && resident > _highest.Megabytes)
             _highest = (resident, $"{work.Shown}, where\n  {Holdings()}");
