@@ -33,7 +33,7 @@ internal static class SplashContent
         AddPatient(splash, "Cast/puddle", Stage.At(205, 1620), scale: 0.36f, order: 1, firstHop: 0.5f);
         AddPatient(splash, "Cast/cindra", Stage.At(868, 1620), scale: 0.38f, order: 2, firstHop: 0.9f);
         AddPatient(splash, "Cast/pomble", Stage.At(530, 1690), scale: 0.5f, order: 3, firstHop: 0.7f);
-        new Sequence(splash).Wait(Rehearsal).Call(() => SceneRenderer.Rehearse(AddBalms(root)));
+        new Sequence(splash).Wait(Rehearsal).Call(SceneRenderer.RehearseEveryKind);
         Art.ReadAhead();
         Sounds.MakeAhead();
 
@@ -41,22 +41,8 @@ internal static class SplashContent
             drawing.Parts.Where(part => part.Name.StartsWith(prefix, StringComparison.Ordinal)).Select(part => parts[part.Name]);
     }
 
-    /// <summary>Seconds after the splash appears, once its first pictures are up, when the balms are rehearsed.</summary>
-    private const float Rehearsal = 0.5f;
-
-    /// <summary>
-    /// Balms as a wound shows them filling in, upright and turned, less and more than half full. They are never shown: the
-    /// device only rehearses them, because a clip of their shape is a kind of drawing that nothing else makes.
-    /// </summary>
-    private static SceneObject AddBalms(SceneObject root)
-    {
-        var balms = root.AddChild("balms");
-        balms.Active = false;
-        var sprite = Art.Load("Props/dressings")["balm"].Whole;
-        foreach (var (amount, angle) in new[] { (0.3f, 0f), (0.8f, 0f), (0.3f, 20f), (0.8f, 20f) })
-            balms.AddChild("balm").Add(new Image { Sprite = sprite, Fill = FillMode.Radial, FillAmount = amount }).Transform.LocalAngle = angle;
-        return balms;
-    }
+    /// <summary>Seconds after the splash appears, once its first picture is up, when the device starts to rehearse.</summary>
+    private const float Rehearsal = 0.1f;
 
     private static Transform AddPart(SceneObject parent, DrawingPart part, int order)
     {

@@ -91,9 +91,10 @@ internal sealed class DrawList
                 case Button { Dip: not 1 } button when !_forPointer:
                     around.WorldToStage = Matrix3x2.CreateScale(button.Dip, node.Position) * around.WorldToStage;
                     break;
-                case ScrollGrid { Enabled: true } grid when _ahead is null:
-                    if (around.Clip.Overlap(grid.Bounds.Transformed(around.WorldToStage)) is not { } clip) return;
-                    around.Clip = clip;
+                case ScrollGrid { Enabled: true } grid:
+                    // What lies ahead is gathered even where the grid does not show it now.
+                    if (around.Clip.Overlap(grid.Bounds.Transformed(around.WorldToStage)) is { } clip) around.Clip = clip;
+                    else if (_ahead is null) return;
                     break;
             }
         }

@@ -13,8 +13,13 @@ internal sealed class Painter
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint _layerPaint = new();
+    private readonly List<(int Depth, Clips Clip)> _clips = [];
+    private readonly List<int> _layers = [];
     private Color _tint;
     private float _grey;
+
+    /// <summary>Told each kind of drawing that reaches a device, for a test or a bench to see what is drawn.</summary>
+    internal static Action<DrawKind>? Met { get; set; }
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -36,8 +41,18 @@ internal sealed class Painter
     /// <summary>The graphics device that the canvas draws on, if it is one.</summary>
     private GRContext? _device;
 
-    public void Begin(SKCanvas canvas, Viewport viewport) =>
+    public void Begin(SKCanvas canvas, Viewport viewport)
+    {
         (Canvas, Viewport, _device) = (canvas, viewport, canvas is SKNoDrawCanvas ? null : canvas.Context as GRContext);
+        Forget();
+    }
+
+    /// <summary>Forgets the clips and layers it was told of; for a fresh start on each renderer.</summary>
+    public void Forget()
+    {
+        _clips.Clear();
+        _layers.Clear();
+    }
 
     /// <summary>Sets up for one object, and leaves the canvas in its local space.</summary>
     public void Place(Transform transform, Matrix3x2 worldToStage, Material? material = null, float alpha = 1)
@@ -64,6 +79,34 @@ internal sealed class Painter
     {
         _layerPaint.BlendMode = blend;
         Canvas.SaveLayer(area.ToSkia(), _layerPaint);
+        _layers.Add(Canvas.SaveCount);
+    }
+
+    /// <summary>Clips to a rectangle in the local space, or in the window's pixels.</summary>
+    public void Clip(SKRect rect, SKClipOperation operation = SKClipOperation.Intersect, bool antialias = true, bool inPixels = false)
+    {
+        Canvas.ClipRect(rect, operation, antialias);
+        var kind = !antialias ? Clips.Hard : operation == SKClipOperation.Difference ? Clips.Outside : Clips.Edge;
+        _clips.Add((Canvas.SaveCount, kind | (!inPixels && (LocalToPixels.M12 != 0 || LocalToPixels.M21 != 0) ? Clips.Turned : 0)));
+    }
+
+    public void Clip(SKRoundRect rect)
+    {
+        Canvas.ClipRoundRect(rect, antialias: true);
+        _clips.Add((Canvas.SaveCount, Clips.Rounded));
+    }
+
+    public void Clip(SKPath path)
+    {
+        Canvas.ClipPath(path, antialias: true);
+        _clips.Add((Canvas.SaveCount, Clips.Shaped));
+    }
+
+    /// <summary>Draws a rounded rectangle in the local space, filled, or stroked when given a width.</summary>
+    public void DrawRoundRect(Box area, float radius, Color shaded, float strokeWidth = 0)
+    {
+        Canvas.DrawRoundRect(area.ToSkia(), radius, radius, Brush(shaded, strokeWidth));
+        Tell(strokeWidth > 0 ? Picture.Outline : Picture.Panel, default, null);
     }
 
     /// <summary>The colour as this renderer's material and canvas groups show it.</summary>
@@ -92,6 +135,9 @@ internal sealed class Painter
             Canvas.SetMatrix(toPixels.ToSkia());
             var bytes = texture.Draw(Canvas, sprite.Bounds.ToSkia(), _imagePaint, _device);
             if (OnDevice) ImageBytes += bytes;
+            var sides = texture.Width <= Texture.TileSide && texture.Height <= Texture.TileSide
+                ? DrawKind.SidesOf(texture.Width, texture.Height) : default;
+            Tell(texture.PointFiltered ? Picture.PointTiles : Picture.Tiles, sides, _imagePaint);
         }
         else if (sprite.Ink.Size is { X: > 0, Y: > 0 } && MathF.Abs(toPixels.GetDeterminant()) > 1e-3f)
         {
@@ -118,6 +164,7 @@ internal sealed class Painter
         {
             Canvas.SetMatrix(matrix.ToSkia());
             Canvas.DrawImage(raster.Image, 0, 0, Smooth, _imagePaint);
+            Tell(Picture.Smooth, DrawKind.SidesOf(raster.Image.Width, raster.Image.Height), _imagePaint);
             return;
         }
 
@@ -128,6 +175,18 @@ internal sealed class Painter
         var still = corner - Vector2.Round(WorldToPixels.Translation - Viewport.StageToPixels.Translation);
         if (solid && still != corner) Canvas.DrawImage(raster.Image, still.X, still.Y, SKSamplingOptions.Default, _imagePaint);
         Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, _imagePaint);
+        Tell(solid ? Picture.Backdrop : Picture.Raster, DrawKind.SidesOf(raster.Image.Width, raster.Image.Height), _imagePaint);
+    }
+
+    private void Tell(Picture picture, (bool, bool) sides, SKPaint? paint)
+    {
+        if (Met is null || !OnDevice) return;
+        var (depth, clips, onLayer) = (Canvas.SaveCount, Clips.None, false);
+        foreach (var (at, clip) in _clips) if (at <= depth) clips |= clip;
+        foreach (var at in _layers) onLayer |= at <= depth;
+        var tone = paint?.ColorFilter is null ? Tone.Plain : _grey > 0 ? Tone.Greyed : Tone.Tinted;
+        var (faded, blend) = paint is null ? (false, SKBlendMode.SrcOver) : (paint.Color.Alpha < 255, paint.BlendMode);
+        Met(new DrawKind(picture, sides, tone, faded, blend, clips, onLayer));
     }
 
     private SKColorFilter? Filter(Color tint)

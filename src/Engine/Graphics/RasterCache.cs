@@ -27,10 +27,26 @@ internal sealed class Raster
             sprite.Paint(canvas);
         }
 
-        using var painted = bitmap.PeekPixels();
-        sprite.IsBackdrop = IsBackdrop = fillsStage && painted.ComputeIsOpaque();
-        bitmap.SetImmutable();
-        (Image, Bytes) = (SKImage.FromBitmap(bitmap), bitmap.ByteCount);
+        using (var painted = bitmap.PeekPixels()) sprite.IsBackdrop = IsBackdrop = fillsStage && painted.ComputeIsOpaque();
+        var image = IsBackdrop ? bitmap : WithoutPowersOfTwo(bitmap);
+        image.SetImmutable();
+        (Image, Bytes) = (SKImage.FromBitmap(image), image.ByteCount);
+        if (image != bitmap) image.Dispose();
+    }
+
+    /// <summary>
+    /// A software device builds its code anew for an image whose side is a power of two, so such a side gets a clear pixel
+    /// more, and the device meets only the one kind.
+    /// </summary>
+    private static SKBitmap WithoutPowersOfTwo(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width + (int.IsPow2(bitmap.Width) ? 1 : 0), bitmap.Height + (int.IsPow2(bitmap.Height) ? 1 : 0));
+        if ((width, height) == (bitmap.Width, bitmap.Height)) return bitmap;
+        var padded = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(padded);
+        canvas.Clear();
+        canvas.DrawBitmap(bitmap, 0, 0, SKSamplingOptions.Default);
+        return padded;
     }
 
     public SKImage Image { get; private set; }

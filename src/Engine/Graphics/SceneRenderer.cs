@@ -12,6 +12,12 @@ public static class SceneRenderer
     /// <summary>Preparing goes on while the frame, from its start, has taken less than this.</summary>
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(6);
 
+    /// <summary>
+    /// A picture rehearses one renderer after another until this is spent. A kind new to the device takes far longer, so a
+    /// picture meets about one.
+    /// </summary>
+    private static readonly TimeSpan RehearsalTime = TimeSpan.FromMilliseconds(3);
+
     private static readonly SKColor Letterbox = new(0x3b, 0x24, 0x47);
     private static readonly DrawList Items = new();
     private static readonly List<PlacedMask> Touching = [];
@@ -20,7 +26,7 @@ public static class SceneRenderer
     private static readonly DrawList Preparing = new();
     private static readonly Queue<SceneObject> ToRehearse = [];
     private static readonly DrawList Rehearsing = new();
-    private static int _prepared;
+    private static int _prepared, _rehearsed;
     private static SKNoDrawCanvas? _nowhere;
 
     /// <summary>
@@ -41,6 +47,9 @@ public static class SceneRenderer
     /// longer than a frame; a rehearsal moves that wait to a time of the caller's choosing.
     /// </summary>
     public static void Rehearse(SceneObject root) => ToRehearse.Enqueue(root);
+
+    /// <summary>Rehearses each kind of drawing that the engine makes, as hidden renderers of its own.</summary>
+    public static void RehearseEveryKind() => Rehearse(Rehearsal.Build());
 
     internal static bool IsPreparing => _prepared < Preparing.Count || ToPrepare.Count > 0;
 
@@ -88,18 +97,36 @@ public static class SceneRenderer
     {
         ToPrepare.Clear();
         ToRehearse.Clear();
-        _prepared = int.MaxValue;
+        _prepared = _rehearsed = int.MaxValue;
         Painter.ImageBytes = 0;
         Spare = Budget;
     }
 
-    /// <summary>The device is given the drawings at once, before the clear that begins the picture makes them moot.</summary>
+    /// <summary>The device is given each drawing at once, before the clear that begins the picture makes it moot.</summary>
     private static void RehearseOne(Action submit)
     {
-        if (!ToRehearse.TryDequeue(out var root) || root.IsDestroyed) return;
-        Rehearsing.GatherAhead(root);
-        for (var i = 0; i < Rehearsing.Count; i++) DrawSafely(Rehearsing[i], Rehearsing);
-        submit();
+        var start = Stopwatch.GetTimestamp();
+        while (_rehearsed < Rehearsing.Count || GatherNextToRehearse())
+        {
+            var item = Rehearsing[_rehearsed++];
+            if (item.Renderer.IsDestroyed) continue;
+            DrawSafely(item, Rehearsing);
+            submit();
+            if (Stopwatch.GetElapsedTime(start) >= RehearsalTime) return;
+        }
+    }
+
+    private static bool GatherNextToRehearse()
+    {
+        while (ToRehearse.TryDequeue(out var root))
+        {
+            if (root.IsDestroyed) continue;
+            Rehearsing.GatherAhead(root);
+            _rehearsed = 0;
+            if (Rehearsing.Count > 0) return true;
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -142,6 +169,7 @@ public static class SceneRenderer
     /// <summary>A renderer that fails is turned off, or it would fail again in every frame.</summary>
     private static void DrawSafely(in DrawItem item, DrawList list)
     {
+        Painter.Forget();
         var saved = Painter.Canvas.Save();
         try
         {
@@ -200,7 +228,7 @@ public static class SceneRenderer
     {
         var around = item.Around;
         if (item.Renderer.Reach.Transformed(around.WorldToStage).Overlap(around.Clip) is not { } area) return;
-        if (around.Clip != DrawList.StageArea) Painter.Canvas.ClipRect(around.Clip.Transformed(Painter.Viewport.StageToPixels).ToSkia());
+        if (around.Clip != DrawList.StageArea) Painter.Clip(around.Clip.Transformed(Painter.Viewport.StageToPixels).ToSkia(), antialias: false, inPixels: true);
         if (item.Renderer.MaskInteraction == MaskInteraction.None) DrawPlain(item);
         else DrawMasked(item, area, list.Masks);
     }
@@ -230,8 +258,7 @@ public static class SceneRenderer
         if (Touching is [{ Mask.IsSolid: true } solid])
         {
             Painter.Place(solid.Mask.Transform, solid.WorldToStage);
-            Painter.Canvas.ClipRect(
-                solid.Mask.Sprite!.Ink.ToSkia(), inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
+            Painter.Clip(solid.Mask.Sprite!.Ink.ToSkia(), inside ? SKClipOperation.Intersect : SKClipOperation.Difference);
             DrawPlain(item);
             return;
         }
@@ -241,7 +268,7 @@ public static class SceneRenderer
         if (blend == SKBlendMode.DstIn)
         {
             Painter.Place(Touching[0].Mask.Transform, Touching[0].WorldToStage);
-            Painter.Canvas.ClipRect(Touching[0].Mask.Sprite!.Ink.Grown(-0.003f).ToSkia()); // Just inside, so no edge pixel is left uncut.
+            Painter.Clip(Touching[0].Mask.Sprite!.Ink.Grown(-0.003f).ToSkia(), antialias: false); // Just inside, so no edge pixel is left uncut.
             Painter.Canvas.ResetMatrix();
         }
 

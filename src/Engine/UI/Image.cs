@@ -39,16 +39,15 @@ public sealed class Image : Widget
 
     internal override void Draw(Painter painter)
     {
-        var (canvas, area) = (painter.Canvas, LocalBounds);
+        var area = LocalBounds;
         var radius = MathF.Min(CornerRadius, MathF.Min(area.Size.X, area.Size.Y) / 2);
-        if (Fill != FillMode.None && FillAmount < 1) ClipToFill(canvas, area.Grown(OutlineWidth / 2));
+        if (Fill != FillMode.None && FillAmount < 1) ClipToFill(painter, area.Grown(OutlineWidth / 2));
 
-        if (Sprite is null) canvas.DrawRoundRect(area.ToSkia(), radius, radius, painter.Brush(painter.Shade(Color)));
+        if (Sprite is null) painter.DrawRoundRect(area, radius, painter.Shade(Color));
         else DrawSprite(painter, Sprite, area, radius);
 
         if (OutlineWidth <= 0) return;
-        var outline = painter.Shade(OutlineColor with { A = OutlineColor.A * Alpha });
-        canvas.DrawRoundRect(area.ToSkia(), radius, radius, painter.Brush(outline, OutlineWidth));
+        painter.DrawRoundRect(area, radius, painter.Shade(OutlineColor with { A = OutlineColor.A * Alpha }), OutlineWidth);
     }
 
     /// <summary>One that fills in, even from nothing, is made ready as it will look once full.</summary>
@@ -67,7 +66,7 @@ public sealed class Image : Widget
         if (radius > 0)
         {
             Rounded.SetRect(area.ToSkia(), radius, radius);
-            painter.Canvas.ClipRoundRect(Rounded, antialias: true);
+            painter.Clip(Rounded);
         }
 
         var room = area.Size / sprite.Bounds.Size;
@@ -78,12 +77,12 @@ public sealed class Image : Widget
         painter.Canvas.Restore();
     }
 
-    private void ClipToFill(SKCanvas canvas, Box area)
+    private void ClipToFill(Painter painter, Box area)
     {
         if (Fill != FillMode.Radial)
         {
             var share = Fill == FillMode.Horizontal ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
-            canvas.ClipRect(new Box(area.Min, area.Min + area.Size * share).ToSkia(), antialias: true);
+            painter.Clip(new Box(area.Min, area.Min + area.Size * share).ToSkia());
             return;
         }
 
@@ -96,6 +95,6 @@ public sealed class Image : Widget
             _wedge = (area, FillAmount, wedge.Detach());
         }
 
-        canvas.ClipPath(_wedge.Path, antialias: true);
+        painter.Clip(_wedge.Path);
     }
 }

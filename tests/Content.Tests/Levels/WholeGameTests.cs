@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quimbly.Content.Tests;
 
 public class WholeGameTests
@@ -21,6 +23,35 @@ public class WholeGameTests
         Assert.Empty(ConcreteKinds<AnimationBase>().Except(drivers));
         Assert.Empty(ConcreteKinds<QuestBase>().Except(quests.Select(quest => quest.GetType())));
         Assert.Empty(Enumerable.Range(0, 101).Select(value => (ItemType)value).Except(quests.Select(quest => quest.GetItemType)));
+    }
+
+    [Fact]
+    public void Every_kind_of_drawing_that_play_shows_was_rehearsed_during_the_splash()
+    {
+        // Every frame of the splash is drawn, so that its rehearsal finishes; of play, one in a few is enough.
+        var (rehearsed, shown, frames, playing) = (new HashSet<DrawKind>(), new HashSet<DrawKind>(), 0, false);
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        Painter.Met = kind => (playing ? shown : rehearsed).Add(kind);
+        try
+        {
+            using var game = new TestGame(prepare: app => app.RunFrame = seconds => App.Step(seconds, () =>
+            {
+                if (!playing || frames++ % 3 == 0) SceneRenderer.Draw(surface.Canvas, 270, 480, partWay: () => { });
+            }));
+            playing = true;
+            game.Player.Pick(1);
+            for (var number = 1; number <= Level.All.Count; number++)
+            {
+                game.Player.Win();
+                game.Player.Tap("next");
+            }
+        }
+        finally
+        {
+            Painter.Met = null;
+        }
+
+        Assert.Empty(shown.Except(rehearsed));
     }
 
     [Fact]

@@ -134,7 +134,7 @@ public sealed class PaintingTests() : StepTests<CharacterAnimationLevel1>(Shapes
         using var game = Playing(level =>
         {
             level.Smear(ItemType.PaintBrush, "coat", 0xffffff, leaves: "creases");
-            level.Root.GetInChildren<DrawItem>()!.listTransTriggerFalse = [level.Root.AddChild("forbidden", Stage.At(540, y)).Transform];
+            level.Root.GetInChildren<Game.DrawItem>()!.listTransTriggerFalse = [level.Root.AddChild("forbidden", Stage.At(540, y)).Transform];
         });
         var surface = SurfaceOf(0);
 

@@ -310,6 +310,37 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void Rehearsing_every_kind_draws_each_image_and_shape_once_on_the_device_in_the_open_and_under_each_clip_and_mask()
+    {
+        var met = new List<DrawKind>();
+        Painter.Met = met.Add;
+        try
+        {
+            SceneRenderer.RehearseEveryKind();
+            for (var picture = 0; picture < 60; picture++) SceneRenderer.Draw(_canvas, _picture.Width, _picture.Height, () => { });
+        }
+        finally
+        {
+            Painter.Met = null;
+        }
+
+        (bool, bool)[] sides = [(true, true), (true, false), (false, true), (false, false)];
+        var open =
+            from picture in new[] { Picture.Raster, Picture.Smooth, Picture.Tiles, Picture.PointTiles }
+            from side in picture is Picture.Raster or Picture.Smooth ? [(false, false)] : sides
+            from tone in Enum.GetValues<Tone>()
+            from faded in new[] { false, true }
+            select new DrawKind(picture, side, tone, faded, SKBlendMode.SrcOver, Clips.None, OnLayer: false);
+        Assert.All(open, kind => Assert.Equal(1, met.Count(met => met == kind)));
+        Assert.All(Enum.GetValues<Tone>(), tone => Assert.Contains(met, kind => kind is { Picture: Picture.Backdrop, Blend: SKBlendMode.Src } && kind.Tone == tone));
+        Assert.All([Picture.Panel, Picture.Outline], picture => Assert.Contains(met, kind => kind.Picture == picture));
+        Assert.All(Enum.GetValues<Clips>(), clip => Assert.Contains(met, kind => kind.Clips.HasFlag(clip) && kind.Picture == Picture.Smooth));
+        Assert.All([SKBlendMode.DstIn, SKBlendMode.DstOut], blend =>
+            Assert.Contains(met, kind => kind is { Picture: Picture.Smooth, OnLayer: true } && kind.Blend == blend));
+        AssertShows((0, 0, White), (0.5f, -0.5f, White));
+    }
+
+    [Fact]
     public void Released_memory_takes_the_rasters_that_the_last_picture_left_out_and_keeps_those_prepared()
     {
         var (shown, hidden, prepared) = (Put(new SpriteRenderer { Sprite = Square }), Put(new SpriteRenderer { Sprite = Backdrop() }),
