@@ -20,11 +20,17 @@ internal enum Picture
     /// <summary>A painted texture's tiles, unfiltered.</summary>
     PointTiles,
 
-    /// <summary>A rounded rectangle filled with a colour.</summary>
+    /// <summary>A rectangle filled with a colour.</summary>
     Panel,
 
-    /// <summary>A rounded rectangle's outline.</summary>
+    /// <summary>A rectangle with rounded corners filled with a colour.</summary>
+    RoundedPanel,
+
+    /// <summary>A rectangle's outline.</summary>
     Outline,
+
+    /// <summary>The outline of a rectangle with rounded corners.</summary>
+    RoundedOutline,
 }
 
 /// <summary>How an image's colour is filtered.</summary>

@@ -106,7 +106,8 @@ internal sealed class Painter
     public void DrawRoundRect(Box area, float radius, Color shaded, float strokeWidth = 0)
     {
         Canvas.DrawRoundRect(area.ToSkia(), radius, radius, Brush(shaded, strokeWidth));
-        Tell(strokeWidth > 0 ? Picture.Outline : Picture.Panel, default, null);
+        var picture = strokeWidth > 0 ? radius > 0 ? Picture.RoundedOutline : Picture.Outline : radius > 0 ? Picture.RoundedPanel : Picture.Panel;
+        Tell(picture, default, null);
     }
 
     /// <summary>The colour as this renderer's material and canvas groups show it.</summary>

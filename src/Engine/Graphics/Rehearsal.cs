@@ -31,7 +31,15 @@ internal static class Rehearsal
                 foreach (var faded in new[] { false, true })
                     Paint(picture(root.AddChild("open")), tone, faded);
         foreach (var tone in Tones) Paint(root.AddChild("backdrop").Add(new Image { Sprite = backdrop, Size = Stage.Size }), tone, faded: false);
-        root.AddChild("panel").Add(new Image { Size = Vector2.One / 5, CornerRadius = 0.05f, OutlineWidth = 0.02f, OutlineColor = Color.White });
+        foreach (var (radius, turned) in new[] { (0, false), (0, true), (0.05f, false) })
+            Turned(root.AddChild("panel"), turned).Add(new Image
+            {
+                Size = Vector2.One / 5,
+                CornerRadius = radius,
+                OutlineWidth = 0.02f,
+                OutlineColor = Color.White,
+                Alpha = 0.5f,
+            });
 
         var surroundings = new List<Func<SceneObject, SceneObject>>
         {

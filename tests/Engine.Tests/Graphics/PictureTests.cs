@@ -333,7 +333,7 @@ public sealed class PictureTests : IDisposable
             select new DrawKind(picture, side, tone, faded, SKBlendMode.SrcOver, Clips.None, OnLayer: false);
         Assert.All(open, kind => Assert.Equal(1, met.Count(met => met == kind)));
         Assert.All(Enum.GetValues<Tone>(), tone => Assert.Contains(met, kind => kind is { Picture: Picture.Backdrop, Blend: SKBlendMode.Src } && kind.Tone == tone));
-        Assert.All([Picture.Panel, Picture.Outline], picture => Assert.Contains(met, kind => kind.Picture == picture));
+        Assert.All([Picture.Panel, Picture.RoundedPanel, Picture.Outline, Picture.RoundedOutline], picture => Assert.Contains(met, kind => kind.Picture == picture));
         Assert.All(Enum.GetValues<Clips>(), clip => Assert.Contains(met, kind => kind.Clips.HasFlag(clip) && kind.Picture == Picture.Smooth));
         Assert.All([SKBlendMode.DstIn, SKBlendMode.DstOut], blend =>
             Assert.Contains(met, kind => kind is { Picture: Picture.Smooth, OnLayer: true } && kind.Blend == blend));
