@@ -31,7 +31,8 @@ internal static class Rehearsal
                 foreach (var faded in new[] { false, true })
                     Paint(picture(root.AddChild("open")), tone, faded);
         foreach (var tone in Tones) Paint(root.AddChild("backdrop").Add(new Image { Sprite = backdrop, Size = Stage.Size }), tone, faded: false);
-        foreach (var (radius, turned) in new[] { (0, false), (0, true), (0.05f, false) })
+        // Corners rounded all the way make a circle, which the device draws and clips by as a kind of its own.
+        foreach (var (radius, turned) in new[] { (0, false), (0, true), (0.05f, false), (1, false) })
             Turned(root.AddChild("panel"), turned).Add(new Image
             {
                 Size = Vector2.One / 5,
@@ -67,8 +68,8 @@ internal static class Rehearsal
 
         foreach (var (fill, turned) in new[] { (FillMode.Horizontal, false), (FillMode.Horizontal, true), (FillMode.Radial, false), (FillMode.Radial, true) })
             Turned(root.AddChild("filling"), turned).Add(new Image { Sprite = dot, Fill = fill, FillAmount = 0.5f });
-        foreach (var turned in new[] { false, true })
-            Turned(root.AddChild("rounded"), turned).Add(new Image { Sprite = dot, Size = Vector2.One / 5, CornerRadius = 0.05f });
+        foreach (var (radius, turned) in new[] { (0.05f, false), (0.05f, true), (1, false) })
+            Turned(root.AddChild("rounded"), turned).Add(new Image { Sprite = dot, Size = Vector2.One / 5, CornerRadius = radius });
         surroundings[0](root).Add(new Image { Sprite = dot, Size = Vector2.One / 5, CornerRadius = 0.05f, OutlineWidth = 0.02f, OutlineColor = Color.White });
         return root;
     }
