@@ -14,17 +14,16 @@ internal static class Rehearsal
         var (dot, backdrop) = (Rectangle("rehearsal", 20, 20), Rectangle("rehearsal backdrop", Stage.PixelWidth, Stage.PixelHeight));
 
         // On whole pixels and turned, and a painted texture's tiles, filtered or not. A software device builds its code anew
-        // for an image whose sides are, or are not, powers of two; a raster's never are.
+        // for an image whose sides are powers of two; a raster's never are, and no painted texture of the game's has such a
+        // side, so those kinds are left out: each costs the device a frame's time and a share of memory for good.
+        var (tiles, pointTiles) = (Tiles(18, 18, pointFiltered: false), Tiles(18, 18, pointFiltered: true));
         var pictures = new List<Func<SceneObject, Renderer>>
         {
             at => at.Add(new SpriteRenderer { Sprite = dot }),
             at => Turned(at).Add(new SpriteRenderer { Sprite = dot }),
+            at => at.Add(new SpriteRenderer { Sprite = tiles }),
+            at => at.Add(new SpriteRenderer { Sprite = pointTiles }),
         };
-        foreach (var (wide, tall) in new[] { (18, 18), (16, 16), (16, 18), (18, 16) })
-        {
-            var (tiles, pointTiles) = (Tiles(wide, tall, pointFiltered: false), Tiles(wide, tall, pointFiltered: true));
-            pictures.AddRange(at => at.Add(new SpriteRenderer { Sprite = tiles }), at => at.Add(new SpriteRenderer { Sprite = pointTiles }));
-        }
 
         foreach (var picture in pictures)
             foreach (var tone in Tones)

@@ -324,13 +324,11 @@ public sealed class PictureTests : IDisposable
             Painter.Met = null;
         }
 
-        (bool, bool)[] sides = [(true, true), (true, false), (false, true), (false, false)];
         var open =
             from picture in new[] { Picture.Raster, Picture.Smooth, Picture.Tiles, Picture.PointTiles }
-            from side in picture is Picture.Raster or Picture.Smooth ? [(false, false)] : sides
             from tone in Enum.GetValues<Tone>()
             from faded in new[] { false, true }
-            select new DrawKind(picture, side, tone, faded, SKBlendMode.SrcOver, Clips.None, OnLayer: false);
+            select new DrawKind(picture, (false, false), tone, faded, SKBlendMode.SrcOver, Clips.None, OnLayer: false);
         Assert.All(open, kind => Assert.Equal(1, met.Count(met => met == kind)));
         Assert.All(Enum.GetValues<Tone>(), tone => Assert.Contains(met, kind => kind is { Picture: Picture.Backdrop, Blend: SKBlendMode.Src } && kind.Tone == tone));
         Assert.All([Picture.Panel, Picture.RoundedPanel, Picture.Outline, Picture.RoundedOutline], picture => Assert.Contains(met, kind => kind.Picture == picture));
