@@ -33,7 +33,11 @@ internal static class SplashContent
         AddPatient(splash, "Cast/puddle", Stage.At(205, 1620), scale: 0.36f, order: 1, firstHop: 0.5f);
         AddPatient(splash, "Cast/cindra", Stage.At(868, 1620), scale: 0.38f, order: 2, firstHop: 0.9f);
         AddPatient(splash, "Cast/pomble", Stage.At(530, 1690), scale: 0.5f, order: 3, firstHop: 0.7f);
-        new Sequence(splash).Wait(Rehearsal).Call(SceneRenderer.RehearseEveryKind);
+        new Sequence(splash).Wait(Rehearsal).Call(() =>
+        {
+            SceneRenderer.RehearseEveryKind();
+            SceneRenderer.Rehearse(MazeScreen.AddBadgeToRehearse(root, Art.Load("Cast/puddle")));
+        });
         Art.ReadAhead();
         Sounds.MakeAhead();
 
