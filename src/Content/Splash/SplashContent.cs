@@ -35,7 +35,7 @@ internal static class SplashContent
         AddPatient(splash, "Cast/pomble", Stage.At(530, 1690), scale: 0.5f, order: 3, firstHop: 0.7f);
         new Sequence(splash).Wait(Rehearsal).Call(() =>
         {
-            SceneRenderer.RehearseEveryKind();
+            SceneRenderer.RehearseKindsShown();
             SceneRenderer.Rehearse(MazeScreen.AddBadgeToRehearse(root, Art.Load("Cast/puddle")));
         });
         Art.ReadAhead();

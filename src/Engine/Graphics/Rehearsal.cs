@@ -1,38 +1,38 @@
 namespace Quimbly.Engine;
 
 /// <summary>
-/// Hidden renderers that between them draw each kind of drawing the engine makes: each picture, filtered or not and faded
-/// or not, in the open, and the commonest of them in each of the surroundings that clip it or put it on a layer.
+/// Hidden renderers that between them draw each kind of drawing that play shows: pictures filtered or not, tinted, greyed
+/// or faded, in the open, and in the surroundings that clip them or put them on a layer. Each kind the device meets here
+/// costs it code and memory for good, so kinds that play never shows are left out; a test of the whole game checks that
+/// play meets none that is not here.
 /// </summary>
 internal static class Rehearsal
 {
-    private static readonly Tone[] Tones = Enum.GetValues<Tone>();
-
     public static SceneObject Build()
     {
         var root = new SceneObject("rehearsal") { Active = false };
         var (dot, backdrop) = (Rectangle("rehearsal", 20, 20), Rectangle("rehearsal backdrop", Stage.PixelWidth, Stage.PixelHeight));
 
-        // On whole pixels and turned, and a painted texture's tiles, filtered or not. A software device builds its code anew
-        // for an image whose sides are powers of two; a raster's never are, and no painted texture of the game's has such a
-        // side, so those kinds are left out: each costs the device a frame's time and a share of memory for good.
-        var (tiles, pointTiles) = (Tiles(18, 18, pointFiltered: false), Tiles(18, 18, pointFiltered: true));
-        var pictures = new List<Func<SceneObject, Renderer>>
-        {
-            at => at.Add(new SpriteRenderer { Sprite = dot }),
-            at => Turned(at).Add(new SpriteRenderer { Sprite = dot }),
-            at => at.Add(new SpriteRenderer { Sprite = tiles }),
-            at => at.Add(new SpriteRenderer { Sprite = pointTiles }),
-        };
+        // A software device builds its code anew for an image whose sides are powers of two; a raster's never are, and no
+        // painted texture of the game's has such a side.
+        var tiles = Tiles(18, 18);
+        Func<SceneObject, Renderer> whole = at => at.Add(new SpriteRenderer { Sprite = dot });
+        Func<SceneObject, Renderer> turned = at => Turned(at).Add(new SpriteRenderer { Sprite = dot });
+        Func<SceneObject, Renderer> painted = at => at.Add(new SpriteRenderer { Sprite = tiles });
 
-        foreach (var picture in pictures)
-            foreach (var tone in Tones)
-                foreach (var faded in new[] { false, true })
-                    Paint(picture(root.AddChild("open")), tone, faded);
-        foreach (var tone in Tones) Paint(root.AddChild("backdrop").Add(new Image { Sprite = backdrop, Size = Stage.Size }), tone, faded: false);
+        foreach (var (picture, tone, faded) in new[]
+                 {
+                     (whole, Tone.Plain, false), (whole, Tone.Plain, true), (whole, Tone.Tinted, false), (whole, Tone.Greyed, false),
+                     (turned, Tone.Plain, false), (turned, Tone.Plain, true), (turned, Tone.Tinted, false), (turned, Tone.Tinted, true),
+                     (turned, Tone.Greyed, false),
+                 })
+            Paint(picture(root.AddChild("open")), tone, faded);
+        foreach (var tone in new[] { Tone.Plain, Tone.Tinted })
+            Paint(root.AddChild("backdrop").Add(new Image { Sprite = backdrop, Size = Stage.Size }), tone, faded: false);
+
         // Corners rounded all the way make a circle, which the device draws and clips by as a kind of its own.
-        foreach (var (radius, turned) in new[] { (0, false), (0, true), (0.05f, false), (1, false) })
-            Turned(root.AddChild("panel"), turned).Add(new Image
+        foreach (var (radius, upright) in new[] { (0, true), (0, false), (0.05f, true), (1, true) })
+            Turned(root.AddChild("panel"), !upright).Add(new Image
             {
                 Size = Vector2.One / 5,
                 CornerRadius = radius,
@@ -41,35 +41,34 @@ internal static class Rehearsal
                 Alpha = 0.5f,
             });
 
-        var surroundings = new List<Func<SceneObject, SceneObject>>
+        // A mask is drawn onto its layer as a picture of its own, so the mask's kind counts as well as the masked one's.
+        Func<SceneObject, SceneObject> scrolled = at => at.AddChild("scrolled").Add(new ScrollGrid { Size = Vector2.One }).Content.Object.AddChild("shown");
+        foreach (var (around, picture, tone, faded) in new (Func<SceneObject, SceneObject>, Func<SceneObject, Renderer>, Tone, bool)[]
+                 {
+                     (scrolled, whole, Tone.Plain, false),
+                     (scrolled, turned, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false), turned, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: true), turned, Tone.Tinted, true),
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, scale: 1.5f), turned, Tone.Tinted, true),
+                     (at => Masked(at, tiles, MaskInteraction.VisibleInside, turned: false), painted, Tone.Tinted, true),
+                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false), whole, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false), turned, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false), painted, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true), turned, Tone.Plain, false),
+                     (at => Masked(at, tiles, MaskInteraction.VisibleOutside, turned: false), whole, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true, solid: true), turned, Tone.Plain, false),
+                 })
         {
-            at => at.AddChild("scrolled").Add(new ScrollGrid { Size = Vector2.One }).Content.Object.AddChild("shown"),
-            at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false),
-            at => Masked(at, dot, MaskInteraction.VisibleInside, turned: true),
-            at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, scale: 1.5f),
-            at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false),
-            at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true),
-            at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, masks: 2),
-            at => Masked(at, Tiles(18, 18, pointFiltered: false), MaskInteraction.VisibleInside, turned: false),
-            at => Masked(at, Tiles(18, 18, pointFiltered: false), MaskInteraction.VisibleOutside, turned: false),
-            at => Masked(at, dot, MaskInteraction.VisibleInside, turned: true, solid: true),
-            at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true, solid: true),
-        };
-        foreach (var around in surroundings)
-            foreach (var picture in pictures[..3])
-                foreach (var (tone, faded) in new[] { (Tone.Plain, false), (Tone.Tinted, true) })
-                {
-                    var at = around(root);
-                    var renderer = picture(at);
-                    Paint(renderer, tone, faded);
-                    if (at.Get<Masking>() is { } masking) (renderer.MaskInteraction, renderer.MaskGroup) = (masking.Interaction, masking.Group);
-                }
+            var at = around(root);
+            var renderer = picture(at);
+            Paint(renderer, tone, faded);
+            if (at.Get<Masking>() is { } masking) (renderer.MaskInteraction, renderer.MaskGroup) = (masking.Interaction, masking.Group);
+        }
 
-        foreach (var (fill, turned) in new[] { (FillMode.Horizontal, false), (FillMode.Horizontal, true), (FillMode.Radial, false), (FillMode.Radial, true) })
-            Turned(root.AddChild("filling"), turned).Add(new Image { Sprite = dot, Fill = fill, FillAmount = 0.5f });
-        foreach (var (radius, turned) in new[] { (0.05f, false), (0.05f, true), (1, false) })
-            Turned(root.AddChild("rounded"), turned).Add(new Image { Sprite = dot, Size = Vector2.One / 5, CornerRadius = radius });
-        surroundings[0](root).Add(new Image { Sprite = dot, Size = Vector2.One / 5, CornerRadius = 0.05f, OutlineWidth = 0.02f, OutlineColor = Color.White });
+        foreach (var upright in new[] { true, false })
+            Turned(root.AddChild("filling"), !upright).Add(new Image { Sprite = dot, Fill = FillMode.Radial, FillAmount = 0.5f });
+        Turned(root.AddChild("rounded")).Add(new Image { Sprite = dot, Size = Vector2.One / 5, CornerRadius = 0.05f });
+        scrolled(root).Add(new Image { Sprite = dot, Size = Vector2.One / 5, CornerRadius = 0.05f, OutlineWidth = 0.02f, OutlineColor = Color.White });
         return root;
     }
 
@@ -77,9 +76,9 @@ internal static class Rehearsal
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}"><rect width="{width}" height="{height}" fill="#fff"/></svg>
         """).Whole;
 
-    private static Sprite Tiles(int width, int height, bool pointFiltered)
+    private static Sprite Tiles(int width, int height)
     {
-        var texture = new Texture(width, height) { PointFiltered = pointFiltered };
+        var texture = new Texture(width, height);
         texture.Pixels.Fill(uint.MaxValue);
         return Sprite.FromTexture(texture);
     }

@@ -49,8 +49,8 @@ public abstract class Renderer : Component
     /// <summary>Whether it would draw anything if it were opaque.</summary>
     internal virtual bool HasPicture => true;
 
-    /// <summary>Whether, so placed, it hides the whole stage behind it.</summary>
-    internal virtual bool HidesStage(in Surroundings around) => false;
+    /// <summary>The part of the stage that, so placed, it covers in opaque colour, hiding what lies behind; null for none.</summary>
+    internal virtual Box? Hides(in Surroundings around) => null;
 
     internal abstract void Draw(Painter painter);
 

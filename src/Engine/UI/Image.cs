@@ -31,11 +31,17 @@ public sealed class Image : Widget
 
     internal override bool HasPicture => Fill == FillMode.None || FillAmount > 0;
 
-    internal override bool HidesStage(in Surroundings around) =>
-        this is { Sprite: null or { IsBackdrop: true }, CornerRadius: 0, Fill: FillMode.None, MaskInteraction: MaskInteraction.None }
-        && Alpha * Material.Tint.A * around.Alpha >= 1
-        && (Transform.LocalToWorld * around.WorldToStage).IsIdentity
-        && IsStage(LocalBounds) && IsStage(around.Clip) && (Sprite is null || IsStage(Sprite.Bounds));
+    internal override Box? Hides(in Surroundings around)
+    {
+        if (this is not { CornerRadius: 0, Fill: FillMode.None, MaskInteraction: MaskInteraction.None }
+            || Alpha * Material.Tint.A * around.Alpha < 1) return null;
+        var toStage = Transform.LocalToWorld * around.WorldToStage;
+        if (Sprite is null) return toStage is { M12: 0, M21: 0 } ? LocalBounds.Transformed(toStage).Overlap(around.Clip) : null;
+
+        // A sprite is fitted into its size, so only a backdrop that fills the stage as it stands is known to cover it.
+        return Sprite.IsBackdrop && toStage.IsIdentity && IsStage(LocalBounds) && IsStage(around.Clip) && IsStage(Sprite.Bounds)
+            ? around.Clip : null;
+    }
 
     internal override void Draw(Painter painter)
     {

@@ -102,6 +102,55 @@ public sealed class PictureTests : IDisposable
         AssertShows((0, 0, Red));
     }
 
+    [Theory]
+    [InlineData("opaque", false)]
+    [InlineData("translucent", true)]
+    [InlineData("rounded", true)]
+    [InlineData("turned", true)]
+    [InlineData("short of it", true)]
+    [InlineData("flush with it", true)]
+    [InlineData("behind it", true)]
+    [InlineData("at the stage's edge", false)]
+    public void A_panel_in_front_keeps_a_picture_from_the_device_only_while_it_hides_all_of_it(string panel, bool drawn)
+    {
+        var square = Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(Red) }, panel == "at the stage's edge" ? 5 : 0);
+        var (shown, edge) = (square.Bounds, DrawList.StageArea.Max.X);
+        var area = panel switch
+        {
+            "short of it" => Box.Around(shown.Center, shown.Size + new Vector2(1, -0.1f)),
+            "flush with it" => shown,
+            "at the stage's edge" => new Box(shown.Min - new Vector2(0.5f), new Vector2(edge, shown.Max.Y + 0.5f)),
+            _ => shown.Grown(0.5f),
+        };
+        var front = Put(new Image { Size = area.Size, Color = Color.Hex(Blue), SortingLayer = "UI" }, area.Center.X, area.Center.Y);
+        switch (panel)
+        {
+            case "translucent": front.Alpha = 0.99f; break;
+            case "rounded": front.CornerRadius = 0.1f; break;
+            case "turned": front.Transform.LocalAngle = 1; break;
+            case "behind it": (front.SortingLayer, front.SortingOrder) = ("Background", 1); break;
+        }
+
+        var met = new List<DrawKind>();
+        Painter.Met = met.Add;
+        try
+        {
+            Draw();
+        }
+        finally
+        {
+            Painter.Met = null;
+        }
+
+        Assert.Equal(drawn, met.Any(kind => kind.Picture is Picture.Raster or Picture.Smooth && kind.Sides == (false, false) && kind.Tone == Tone.Tinted));
+
+        // What was hidden is kept ready for when it shows.
+        var painted = RasterCache.Painted;
+        front.Object.Active = false;
+        AssertShows((shown.Center.X, shown.Center.Y, Red));
+        Assert.Equal(painted, RasterCache.Painted);
+    }
+
     [Fact]
     public void What_a_cover_hides_keeps_its_rasters_for_when_the_cover_goes()
     {
@@ -310,13 +359,13 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void Rehearsing_every_kind_draws_each_image_and_shape_once_on_the_device_in_the_open_and_under_each_clip_and_mask()
+    public void Rehearsing_draws_each_kind_once_on_the_device_in_the_open_and_under_each_clip_and_mask()
     {
         var met = new List<DrawKind>();
         Painter.Met = met.Add;
         try
         {
-            SceneRenderer.RehearseEveryKind();
+            SceneRenderer.RehearseKindsShown();
             for (var picture = 0; picture < 60; picture++) SceneRenderer.Draw(_canvas, _picture.Width, _picture.Height, () => { });
         }
         finally
@@ -324,17 +373,21 @@ public sealed class PictureTests : IDisposable
             Painter.Met = null;
         }
 
-        var open =
-            from picture in new[] { Picture.Raster, Picture.Smooth, Picture.Tiles, Picture.PointTiles }
-            from tone in Enum.GetValues<Tone>()
-            from faded in new[] { false, true }
-            select new DrawKind(picture, (false, false), tone, faded, SKBlendMode.SrcOver, Clips.None, OnLayer: false);
+        var open = new[]
+        {
+            (Picture.Raster, Tone.Plain, false), (Picture.Raster, Tone.Plain, true), (Picture.Raster, Tone.Tinted, false),
+            (Picture.Raster, Tone.Greyed, false), (Picture.Smooth, Tone.Plain, false), (Picture.Smooth, Tone.Plain, true),
+            (Picture.Smooth, Tone.Tinted, false), (Picture.Smooth, Tone.Tinted, true), (Picture.Smooth, Tone.Greyed, false),
+        }.Select(kind => new DrawKind(kind.Item1, (false, false), kind.Item2, kind.Item3, SKBlendMode.SrcOver, Clips.None, OnLayer: false));
         Assert.All(open, kind => Assert.Equal(1, met.Count(met => met == kind)));
-        Assert.All(Enum.GetValues<Tone>(), tone => Assert.Contains(met, kind => kind is { Picture: Picture.Backdrop, Blend: SKBlendMode.Src } && kind.Tone == tone));
+        Assert.All([Tone.Plain, Tone.Tinted], tone => Assert.Contains(met, kind => kind is { Picture: Picture.Backdrop, Blend: SKBlendMode.Src } && kind.Tone == tone));
         Assert.All([Picture.Panel, Picture.RoundedPanel, Picture.Outline, Picture.RoundedOutline], picture => Assert.Contains(met, kind => kind.Picture == picture));
-        Assert.All(Enum.GetValues<Clips>(), clip => Assert.Contains(met, kind => kind.Clips.HasFlag(clip) && kind.Picture == Picture.Smooth));
+        Assert.All([Clips.Outside, Clips.Hard, Clips.Rounded, Clips.Shaped, Clips.Turned], clip =>
+            Assert.Contains(met, kind => kind.Clips.HasFlag(clip) && kind.Picture == Picture.Smooth));
         Assert.All([SKBlendMode.DstIn, SKBlendMode.DstOut], blend =>
-            Assert.Contains(met, kind => kind is { Picture: Picture.Smooth, OnLayer: true } && kind.Blend == blend));
+            Assert.All([Picture.Smooth, Picture.Tiles], picture =>
+                Assert.Contains(met, kind => kind is { OnLayer: true } && kind.Blend == blend && kind.Picture == picture)));
+        Assert.DoesNotContain(met, kind => kind.Sides != (false, false) || kind.Picture == Picture.PointTiles);
         AssertShows((0, 0, White), (0.5f, -0.5f, White));
     }
 

@@ -14,7 +14,7 @@ internal readonly record struct DrawCount(int Draws, double Stages, double Filte
         Items.Gather(forPointer: false);
         var first = 0;
         for (var i = Items.Count - 1; i > 0 && first == 0; i--)
-            if (Items[i].Renderer.HidesStage(Items[i].Around)) first = i;
+            if (Items[i].Renderer.Hides(Items[i].Around) is { } hidden && hidden.Overlap(DrawList.StageArea) == DrawList.StageArea) first = i;
 
         var (draws, stages, filtered, turned, layers, layerStages) = (0, 0.0, 0.0, 0.0, 0, 0.0);
         var large = new List<(double Share, string What)>();
