@@ -41,7 +41,8 @@ internal static class Rehearsal
                 Alpha = 0.5f,
             });
 
-        // A mask is drawn onto its layer as a picture of its own, so the mask's kind counts as well as the masked one's.
+        // A mask is drawn onto its layer as a picture of its own, so the mask's kind counts as well as the masked one's; several
+        // masks are merged on a layer of their own, which is then blended in as a kind that the device tells apart.
         Func<SceneObject, SceneObject> scrolled = at => at.AddChild("scrolled").Add(new ScrollGrid { Size = Vector2.One }).Content.Object.AddChild("shown");
         foreach (var (around, picture, tone, faded) in new (Func<SceneObject, SceneObject>, Func<SceneObject, Renderer>, Tone, bool)[]
                  {
@@ -51,6 +52,8 @@ internal static class Rehearsal
                      (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: true), turned, Tone.Tinted, true),
                      (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, scale: 1.5f), turned, Tone.Tinted, true),
                      (at => Masked(at, tiles, MaskInteraction.VisibleInside, turned: false), painted, Tone.Tinted, true),
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, masks: 2), whole, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, masks: 2), turned, Tone.Tinted, true),
                      (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false), whole, Tone.Plain, false),
                      (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false), turned, Tone.Plain, false),
                      (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false), painted, Tone.Plain, false),
