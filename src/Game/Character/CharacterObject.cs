@@ -94,12 +94,8 @@ public class CharacterObject : Component, IActiveZone
         if (_questsList.Count == 1) PrepareWin();
     }
 
-    /// <summary>The celebration and the completion screen are made ready during the last step, so that the win waits for neither.</summary>
-    private static void PrepareWin()
-    {
-        SceneRenderer.Prepare(EffectWin.Instance.Object);
-        Game.GetUIMainManager.PrepareCompleted();
-    }
+    /// <summary>The celebration is made ready during the last step, so that the win does not wait for it.</summary>
+    private static void PrepareWin() => SceneRenderer.Prepare(EffectWin.Instance.Object);
 
     private QuestBase SetupQuestCurrent() => _questCurrent = _questsList[0];
 
@@ -190,6 +186,10 @@ public class CharacterObject : Component, IActiveZone
         PlaySoundWin();
         UnlockNextLevel();
         SetupStartComplete();
+
+        // The completion screen, and the menu it leads home to, are made ready while the patient dances: done in the last
+        // step, they took forty frames of it, each allocating as it painted.
+        Game.GetUIMainManager.PrepareCompleted();
         EffectWin.Instance.PlayEffect();
         _tweenWin = Tween.Delay(this, CelebrationSeconds, () =>
         {

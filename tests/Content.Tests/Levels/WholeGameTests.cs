@@ -55,6 +55,40 @@ public class WholeGameTests
     }
 
     [Fact]
+    public void The_completion_screen_and_the_menu_are_made_ready_while_the_patient_dances_and_paint_nothing_as_they_show()
+    {
+        // The last level's menu shows the most: every portrait, each unlocked.
+        var (painted, frames) = (new List<(long Frame, int? StepsLeft, string Sprite)>(), new List<(long Frame, bool Complete, bool Menu)>());
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        RasterCache.WasPainted = (sprite, _) => painted.Add((Time.Frame, StepsLeft(), sprite.Name));
+        try
+        {
+            using var game = new TestGame(
+                remote: new { listIdLevelUnlock = string.Join(',', Level.All.Select(level => level.Number - 1)) },
+                prepare: app => app.RunFrame = seconds => App.Step(seconds, () =>
+                {
+                    SceneRenderer.Draw(surface.Canvas, 270, 480, partWay: () => { });
+                    if (GameManager.Existing?.GetUIMainManager is { } ui) frames.Add((Time.Frame, ui._completeScreen.Object.Active, ui._menuScreen.Active));
+                }));
+            game.Player.Pick(Level.All.Count);
+            game.Player.Win();
+            game.Player.Tap("home");
+            game.Player.ReachMenu();
+            game.App.Run(1);
+        }
+        finally
+        {
+            RasterCache.WasPainted = null;
+        }
+
+        Assert.DoesNotContain(painted, paint => paint.StepsLeft > 0 && paint.Sprite.Contains("portrait", StringComparison.Ordinal));
+        var (complete, menu) = (frames.First(frame => frame.Complete).Frame, frames.Last(frame => !frame.Menu).Frame + 1);
+        Assert.DoesNotContain(painted, paint => paint.Frame == complete || paint.Frame == menu);
+
+        static int? StepsLeft() => CharacterManager.Existing?.GetCharacterObjectCurrent()?.GetListQuestChar.Count;
+    }
+
+    [Fact]
     public void Every_tool_type_has_a_template_of_that_type_and_every_tool_class_is_in_one()
     {
         using var app = new TestApp();
