@@ -15,7 +15,7 @@ internal sealed unsafe class GlScreen : IScreen
     /// from memory. The engine hands it rasters and painted tiles to keep outside this room. A picture that draws more from
     /// memory widens it, with room to spare, until memory is next let go of.
     /// </summary>
-    private const long WindowsInBudget = 6;
+    private const long WindowsInBudget = 4;
 
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _functions;

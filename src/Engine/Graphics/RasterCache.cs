@@ -82,7 +82,7 @@ internal sealed class Raster
 internal static class RasterCache
 {
     private const long SmallestBudget = 16 << 20;
-    private const int StagesInBudget = 10;
+    private const int StagesInBudget = 8;
 
     /// <summary>How far a raster is stretched before a larger one is made, so that breathing and wobbling need none.</summary>
     private const float Stretch = 1.07f;
