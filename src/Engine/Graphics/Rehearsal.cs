@@ -59,6 +59,8 @@ internal static class Rehearsal
                      (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false), painted, Tone.Plain, false),
                      (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true), turned, Tone.Plain, false),
                      (at => Masked(at, tiles, MaskInteraction.VisibleOutside, turned: false), whole, Tone.Plain, false),
+                     (at => Masked(at, tiles, MaskInteraction.VisibleOutside, turned: false), turned, Tone.Plain, false),
+                     (at => Masked(at, tiles, MaskInteraction.VisibleInside, turned: false), turned, Tone.Plain, false),
                      (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true, solid: true), turned, Tone.Plain, false),
                  })
         {

@@ -9,8 +9,11 @@ public static class SceneRenderer
     /// <summary>So many of the hindmost renderers are few to describe, but cover most of the pixels.</summary>
     private const int HeadStart = 14;
 
-    /// <summary>Preparing goes on while the frame, from its start, has taken less than this.</summary>
-    private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(6);
+    /// <summary>
+    /// Preparing goes on while the frame, from its start, has taken less than this. It leaves room for the raster last begun,
+    /// which may take a few milliseconds, and for the picture to be shown.
+    /// </summary>
+    private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(4);
 
     /// <summary>
     /// A picture rehearses one renderer after another until this is spent. A kind new to the device takes far longer, so a

@@ -70,6 +70,8 @@ public class WholeGameTests
                     SceneRenderer.Draw(surface.Canvas, 270, 480, partWay: () => { });
                     if (GameManager.Existing?.GetUIMainManager is { } ui) frames.Add((Time.Frame, ui._completeScreen.Object.Active, ui._menuScreen.Active));
                 }));
+            // What is made ready, and when, is checked here, not how fast: each picture has time to make all it is given.
+            SceneRenderer.Spare = TimeSpan.FromHours(1);
             game.Player.Pick(Level.All.Count);
             game.Player.Win();
             game.Player.Tap("home");
