@@ -24,9 +24,7 @@ public static class SceneRenderer
     private static readonly SKColor Letterbox = new(0x3b, 0x24, 0x47);
     private static readonly DrawList Items = new();
     private static readonly List<PlacedMask> Touching = [];
-
-    /// <summary>The renderers that hide the parts of the stage behind them, front first, and those parts.</summary>
-    private static readonly List<(int Index, Box Area)> Hiding = [];
+    private static readonly Hiding Hidden = new();
     private static readonly Painter Painter = new();
     private static readonly Queue<SceneObject> ToPrepare = [];
     private static readonly DrawList Preparing = new();
@@ -76,18 +74,18 @@ public static class SceneRenderer
         canvas.Clear(Letterbox);
         var outside = canvas.Save();
         canvas.ClipRect(viewport.Pixels.ToSkia());
-        var first = HindmostShown();
+        var first = Hiding.HindmostShown(Items);
         if (first > 0)
         {
             KeepCovered(viewport, new SKSizeI(width, height), first);
             Painter.Begin(canvas, viewport);
         }
 
-        GatherHiding(first);
+        Hidden.Gather(Items, first);
         for (var i = first; i < Items.Count; i++)
         {
             if (i == first + HeadStart) partWay?.Invoke();
-            if (!IsHidden(i)) DrawSafely(Items[i], Items);
+            if (!Hidden.Hides(Items, i)) DrawSafely(Items[i], Items);
             else
             {
                 Painter.Begin(Nowhere(new SKSizeI(width, height)), viewport);
@@ -228,45 +226,6 @@ public static class SceneRenderer
         }
 
         return false;
-    }
-
-    private static int HindmostShown()
-    {
-        var stage = DrawList.StageArea;
-        for (var i = Items.Count - 1; i > 0; i--)
-            if (Items[i].Renderer.Hides(Items[i].Around) is { } area && area.Overlap(stage) == stage) return i;
-        return 0;
-    }
-
-    private static void GatherHiding(int first)
-    {
-        Hiding.Clear();
-        for (var i = Items.Count - 1; i > first; i--)
-            if (Items[i].Renderer.Hides(Items[i].Around) is { } area) Hiding.Add((i, area));
-    }
-
-    /// <summary>
-    /// Whether a renderer in front hides all that the one at <paramref name="index"/> may draw. A hiding edge may be soft,
-    /// so it hides only what lies a pixel within it, unless it is the stage's own edge.
-    /// </summary>
-    private static bool IsHidden(int index)
-    {
-        if (Hiding.Count == 0 || Hiding[0].Index <= index) return false;
-        var (item, stage, soft) = (Items[index], DrawList.StageArea, 1 / Stage.PixelsPerUnit);
-        if (item.Renderer.Reach.Transformed(item.Around.WorldToStage).Overlap(item.Around.Clip) is not { } area) return false;
-        foreach (var (front, hides) in Hiding)
-        {
-            if (front <= index) return false;
-            var within = new Box(
-                new Vector2(Within(hides.Min.X, stage.Min.X, soft), Within(hides.Min.Y, stage.Min.Y, soft)),
-                new Vector2(Within(hides.Max.X, stage.Max.X, -soft), Within(hides.Max.Y, stage.Max.Y, -soft)));
-            if (area.Overlap(within) == area) return true;
-        }
-
-        return false;
-
-        static float Within(float edge, float stageEdge, float inward) =>
-            MathF.Abs(edge - stageEdge) < 1e-4f ? edge - inward * 1e3f : edge + inward;
     }
 
     private static void Draw(in DrawItem item, DrawList list)

@@ -8,13 +8,13 @@ namespace Quimbly.Lab;
 internal readonly record struct DrawCount(int Draws, double Stages, double Filtered, double Turned, int Layers, double LayerStages, string Largest = "")
 {
     private static readonly DrawList Items = new();
+    private static readonly Hiding Hidden = new();
 
     public static DrawCount Now()
     {
         Items.Gather(forPointer: false);
-        var first = 0;
-        for (var i = Items.Count - 1; i > 0 && first == 0; i--)
-            if (Items[i].Renderer.Hides(Items[i].Around) is { } hidden && hidden.Overlap(DrawList.StageArea) == DrawList.StageArea) first = i;
+        var first = Hiding.HindmostShown(Items);
+        Hidden.Gather(Items, first);
 
         var (draws, stages, filtered, turned, layers, layerStages) = (0, 0.0, 0.0, 0.0, 0, 0.0);
         var large = new List<(double Share, string What)>();
@@ -22,6 +22,7 @@ internal readonly record struct DrawCount(int Draws, double Stages, double Filte
         for (var i = first; i < Items.Count; i++)
         {
             var (renderer, around) = (Items[i].Renderer, Items[i].Around);
+            if (Hidden.Hides(Items, i)) continue;
             if (renderer.Reach.Transformed(around.WorldToStage).Overlap(around.Clip) is not { } area) continue;
             var share = area.Size.X * area.Size.Y / stage;
             draws++;
