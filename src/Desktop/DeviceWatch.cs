@@ -28,6 +28,9 @@ internal static unsafe class DeviceWatch
 
     public static int SlowDraws { get; private set; }
 
+    /// <summary>Draw calls of every kind.</summary>
+    public static int Draws { get; private set; }
+
     /// <summary>In linking and in slow draws.</summary>
     public static TimeSpan Building { get; private set; }
 
@@ -70,7 +73,7 @@ internal static unsafe class DeviceWatch
     {
         var took = Stopwatch.GetTimestamp() - start;
         if (link) Linked++;
-        else if (took > Slow) SlowDraws++;
+        else if (++Draws > 0 && took > Slow) SlowDraws++;
         else return;
         Building += Stopwatch.GetElapsedTime(start, start + took);
     }

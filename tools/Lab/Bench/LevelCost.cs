@@ -75,7 +75,8 @@ internal sealed record LevelCost(
                 (int)counts.Average(count => count.Layers), counts.Average(count => count.LayerStages));
             yield return $"  step, {step.Key} left  {step.Count(),5} frames  median {step.Select(sample => sample.Total).Percentile(50),5:0.00} ms " +
                 $"(update {step.Select(sample => sample.Logic).Percentile(50),4:0.00} draw {step.Select(sample => sample.Work.Draw).Percentile(50),4:0.00} " +
-                $"present {step.Select(sample => sample.Work.Present).Percentile(50),4:0.00})  bytes {Bytes(false),4:0}/{Bytes(true),4:0}  over {Late} ms {step.Count(sample => sample.Total > Late),3}  {average}\n" +
+                $"present {step.Select(sample => sample.Work.Present).Percentile(50),4:0.00})  bytes {Bytes(false),4:0}/{Bytes(true),4:0}  over {Late} ms {step.Count(sample => sample.Total > Late),3}  {average}  " +
+                $"device draws {step.Select(sample => (double)sample.Work.DeviceDraws).Percentile(50),3:0}\n" +
                 $"      largest: {counts[counts.Length / 2].Largest}";
 
             // The median allocated by a frame with the pointer up, and by one dragging.

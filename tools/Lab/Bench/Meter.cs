@@ -14,9 +14,10 @@ internal readonly record struct Sample(
 /// <param name="Collections">Of generations 0, 1 and 2, during the frame.</param>
 /// <param name="Jitted">Methods compiled during the frame, on any thread.</param>
 /// <param name="Built">Programs the device linked, and its draw calls that stopped to build code, with the milliseconds of both.</param>
+/// <param name="DeviceDraws">The draw calls that reached the device.</param>
 internal readonly record struct FrameWork(
     double Draw, double Present, (int, int, int) Collections, double Paused, int Rasters, long RasterBytes, long Copied, int Jitted,
-    (int Linked, int SlowDraws, double Milliseconds) Built, string Shown, string Painted, DateTime Began, DateTime Ended)
+    (int Linked, int SlowDraws, double Milliseconds) Built, string Shown, string Painted, DateTime Began, DateTime Ended, int DeviceDraws)
 {
     public override string ToString() =>
         $"draw {Draw,5:0.0}  present {Present,5:0.0}  gc {Collections} {Paused,4:0.0} ms  rasters {Rasters,3} " +
@@ -72,7 +73,7 @@ internal sealed class Meter : IDisposable
         var managed = GC.GetGCMemoryInfo();
         return $"resident {Environment.WorkingSet / Megabyte:0}, managed {managed.HeapSizeBytes / Megabyte:0} " +
             $"of {managed.TotalCommittedBytes / Megabyte:0} committed, rasters {RasterCache.Bytes / Megabyte:0.0} " +
-            $"in {RasterCache.Count}, sounds {AudioClip.Held / Megabyte:0.0}, " +
+            $"in {RasterCache.Count} (sheets {RasterSheet.Bytes / Megabyte:0} holding {RasterSheet.Held / Megabyte:0.0}), sounds {AudioClip.Held / Megabyte:0.0}, " +
             $"skia {SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:0.0} fonts {SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:0.0}, device {_window.DeviceBytes / Megabyte:0.0}{NativeHeap()}";
     }
 
@@ -123,7 +124,7 @@ internal sealed class Meter : IDisposable
         var (collections, paused) = (Collections(), GC.GetTotalPauseDuration());
         var (rasters, rasterBytes, copied) = (RasterCache.Painted, RasterCache.Bytes, Texture.Copied);
         var jitted = System.Runtime.JitInfo.GetCompiledMethodCount();
-        var (linked, slowDraws, building) = (DeviceWatch.Linked, DeviceWatch.SlowDraws, DeviceWatch.Building);
+        var (linked, slowDraws, building, draws) = (DeviceWatch.Linked, DeviceWatch.SlowDraws, DeviceWatch.Building, DeviceWatch.Draws);
         _painted.Clear();
         var began = DateTime.UtcNow;
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -136,7 +137,7 @@ internal sealed class Meter : IDisposable
             (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, RasterCache.Painted - rasters, RasterCache.Bytes - rasterBytes, Texture.Copied - copied,
             (int)(System.Runtime.JitInfo.GetCompiledMethodCount() - jitted),
             (DeviceWatch.Linked - linked, DeviceWatch.SlowDraws - slowDraws, (DeviceWatch.Building - building).TotalMilliseconds), Shown(),
-            _painted.Count == 0 ? "" : $"\n            painted: {string.Join(", ", _painted)}", began, DateTime.UtcNow);
+            _painted.Count == 0 ? "" : $"\n            painted: {string.Join(", ", _painted)}", began, DateTime.UtcNow, DeviceWatch.Draws - draws);
         if (Jit is not null && Environment.WorkingSet / Megabyte is var resident && resident > _highest.Megabytes)
             _highest = (resident, $"{work.Shown}, where\n  {Holdings()}");
         var stepsLeft = CharacterManager.Existing?.GetCharacterObjectCurrent()?.GetListQuestChar.Count;
