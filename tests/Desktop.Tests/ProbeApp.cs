@@ -14,11 +14,7 @@ internal sealed class ProbeApp : Component
     /// <summary>Larger than a tile, so that it is drawn in several.</summary>
     private static readonly Texture Swatch = new(300, 300);
 
-    /// <summary>Set to "sheets" in its environment, the program shows <see cref="SheetProbe"/> instead.</summary>
-    public const string Choice = "QUIMBLY_PROBE";
-
-    public static int Main() => DesktopHost.Play(new AppDefinition(
-        "1", Environment.GetEnvironmentVariable(Choice) == "sheets" ? new SceneDefinition("Sheets", SheetProbe.Build) : new SceneDefinition("Probe", Build)));
+    public static int Main() => DesktopHost.Play(new AppDefinition("1", new SceneDefinition("Probe", Build)));
 
     protected override void OnUpdate()
     {

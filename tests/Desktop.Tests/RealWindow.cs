@@ -111,13 +111,6 @@ internal sealed class RealWindow : IDisposable
         return picture.GetPixel(PixelOf(world).X, PixelOf(world).Y);
     }
 
-    /// <summary>The window pixel that shows a point of the stage.</summary>
-    public SKPointI PixelOf(Vector2 world)
-    {
-        var scale = MathF.Min(_frame.Width / Stage.Size.X, _frame.Height / Stage.Size.Y);
-        return new SKPointI((int)(_frame.Width / 2f + world.X * scale), (int)(_frame.Height / 2f - world.Y * scale));
-    }
-
     public void WaitUntil(Func<bool> done, string what)
     {
         for (var clock = Stopwatch.StartNew(); !done(); Thread.Sleep(25))
@@ -160,6 +153,12 @@ internal sealed class RealWindow : IDisposable
     }
 
     private string MoveCommand(Vector2 world) => $"mousemove {_frame.Left + PixelOf(world).X} {_frame.Top + PixelOf(world).Y}";
+
+    private SKPointI PixelOf(Vector2 world)
+    {
+        var scale = MathF.Min(_frame.Width / Stage.Size.X, _frame.Height / Stage.Size.Y);
+        return new SKPointI((int)(_frame.Width / 2f + world.X * scale), (int)(_frame.Height / 2f - world.Y * scale));
+    }
 
     private void Measure()
     {

@@ -164,7 +164,7 @@ internal sealed class Painter
         if (!oneToOne || !(crisp || raster.IsBackdrop || Vector2.Distance(corner, matrix.Translation) < 0.01f))
         {
             Canvas.SetMatrix(matrix.ToSkia());
-            Canvas.DrawImage(raster.Image, raster.Source, SKRect.Create(raster.Source.Width, raster.Source.Height), Smooth, _imagePaint);
+            Canvas.DrawImage(raster.Image, 0, 0, Smooth, _imagePaint);
             Tell(Picture.Smooth, DrawKind.SidesOf(raster.Image.Width, raster.Image.Height), _imagePaint);
             return;
         }
@@ -175,8 +175,7 @@ internal sealed class Painter
         // A shaking camera would bare the stage's edge, so a still copy lies behind a backdrop that it has moved.
         var still = corner - Vector2.Round(WorldToPixels.Translation - Viewport.StageToPixels.Translation);
         if (solid && still != corner) Canvas.DrawImage(raster.Image, still.X, still.Y, SKSamplingOptions.Default, _imagePaint);
-        var to = SKRect.Create(corner.X, corner.Y, raster.Source.Width, raster.Source.Height);
-        Canvas.DrawImage(raster.Image, raster.Source, to, SKSamplingOptions.Default, _imagePaint);
+        Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, _imagePaint);
         Tell(solid ? Picture.Backdrop : Picture.Raster, DrawKind.SidesOf(raster.Image.Width, raster.Image.Height), _imagePaint);
     }
 

@@ -30,7 +30,7 @@ internal sealed class Raster
         using (var painted = bitmap.PeekPixels()) sprite.IsBackdrop = IsBackdrop = fillsStage && painted.ComputeIsOpaque();
         var image = IsBackdrop ? bitmap : WithoutPowersOfTwo(bitmap);
         image.SetImmutable();
-        (_image, Bytes, Source) = (SKImage.FromBitmap(image), image.ByteCount, new SKRectI(0, 0, image.Width, image.Height));
+        (Image, Bytes) = (SKImage.FromBitmap(image), image.ByteCount);
         if (image != bitmap) image.Dispose();
     }
 
@@ -49,16 +49,7 @@ internal sealed class Raster
         return padded;
     }
 
-    private SKImage _image;
-    private RasterSheet? _sheet;
-    private SKRectI _slot;
-    private bool _gone;
-
-    /// <summary>The texture or copy in memory that holds the raster, at <see cref="Source"/>.</summary>
-    public SKImage Image => _sheet?.Image ?? _image;
-
-    /// <summary>Where in <see cref="Image"/> the raster lies.</summary>
-    public SKRectI Source { get; private set; }
+    public SKImage Image { get; private set; }
 
     public float PixelsPerUnit { get; }
 
@@ -78,36 +69,12 @@ internal sealed class Raster
     /// <summary>The frame until which it is kept, drawn or not, having been made ahead of its showing.</summary>
     public long HeldUntil { get; set; }
 
-    /// <summary>
-    /// Hands the pixels to the device, which keeps them instead of a copy in memory; it is drawn only there from then on. A
-    /// small raster is copied onto a sheet with others when the picture ends, so that no sheet is drawn on in the midst of it.
-    /// </summary>
+    /// <summary>Hands the pixels to the device, which keeps them instead of a copy in memory; it is drawn only there from then on.</summary>
     public void MoveTo(GRContext device)
     {
-        if (_sheet is not null || _image.IsTextureBacked || _image.ToKeptTexture(device) is not { } texture) return;
-        _image.Dispose();
-        _image = texture;
-        if (!IsBackdrop && RasterSheet.Takes(_image.Width, _image.Height)) RasterCache.ToShelve.Add((this, device));
-    }
-
-    /// <summary>Moves the raster onto a sheet that takes more, from its own texture or another sheet.</summary>
-    public void Shelve(GRContext device)
-    {
-        if (_gone || RasterSheet.Place(Image, Source, device) is not var (sheet, slot)) return;
-        var (was, wasIn) = (_sheet, _slot);
-        if (was is null) _image.Dispose();
-        (_sheet, _slot, Source) = (sheet, slot, SKRectI.Create(slot.Location, Source.Size));
-        was?.Free(wasIn);
-    }
-
-    /// <summary>The sheet that holds it, if one does.</summary>
-    public RasterSheet? Sheet => _sheet;
-
-    public void Dispose()
-    {
-        _gone = true;
-        if (_sheet is not null) _sheet.Free(_slot);
-        _image.Dispose();
+        if (Image.IsTextureBacked || Image.ToKeptTexture(device) is not { } texture) return;
+        Image.Dispose();
+        Image = texture;
     }
 }
 
@@ -179,39 +146,8 @@ internal static class RasterCache
         return new Scope();
     }
 
-    /// <summary>Rasters shown for the first time in this picture, to be moved onto sheets at its end.</summary>
-    internal static List<(Raster Raster, GRContext Device)> ToShelve { get; } = [];
-
     /// <summary>Drops every raster that the last picture did not draw, unless it was made ahead for one to come.</summary>
-    public static void LetGo()
-    {
-        DropStale(downTo: 0, before: _picture - 1);
-        Repack();
-    }
-
-    /// <summary>
-    /// Ends a picture on the device: what it showed for the first time moves onto sheets. The first picture of all is shown as
-    /// soon as it can be, as the device builds its code for drawing on a sheet when it first does; what it showed moves with
-    /// the next.
-    /// </summary>
-    public static void Shelve()
-    {
-        if (ToShelve.Count == 0 || _picture == 0) return;
-        foreach (var (raster, device) in ToShelve) raster.Shelve(device);
-        ToShelve.Clear();
-        Repack();
-    }
-
-    /// <summary>Packs the rasters on sheets afresh where the gaps that those let go of have left would fill more than two sheets.</summary>
-    private static void Repack()
-    {
-        if (!RasterSheet.Sparse) return;
-        RasterSheet.RetireAll();
-        // A sheet at a time, so that each goes as it empties, before the next is begun on.
-        foreach (var raster in Rasters.Values.Where(raster => raster.Sheet is not null)
-                     .OrderBy(raster => raster.Sheet!.Number).ThenByDescending(raster => raster.Source.Height).ToList())
-            raster.Shelve(raster.Sheet!.Device);
-    }
+    public static void LetGo() => DropStale(downTo: 0, before: _picture - 1);
 
     /// <summary>Ends a picture. What it drew is kept even beyond the budget, as the next one will need it again.</summary>
     public static void Trim(Vector2 stagePixels)
@@ -237,7 +173,7 @@ internal static class RasterCache
             if (Bytes <= downTo) break;
             Rasters.Remove(key);
             Bytes -= raster.Bytes;
-            raster.Dispose();
+            raster.Image.Dispose();
         }
 
         Stale.Clear();

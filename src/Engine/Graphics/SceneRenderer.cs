@@ -95,7 +95,6 @@ public static class SceneRenderer
         }
 
         canvas.RestoreToCount(outside);
-        RasterCache.Shelve();
         RasterCache.Trim(viewport.Pixels.Size);
         PrepareSome(viewport, new SKSizeI(width, height), start);
     }

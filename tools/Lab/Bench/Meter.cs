@@ -73,7 +73,7 @@ internal sealed class Meter : IDisposable
         var managed = GC.GetGCMemoryInfo();
         return $"resident {Environment.WorkingSet / Megabyte:0}, managed {managed.HeapSizeBytes / Megabyte:0} " +
             $"of {managed.TotalCommittedBytes / Megabyte:0} committed, rasters {RasterCache.Bytes / Megabyte:0.0} " +
-            $"in {RasterCache.Count} (sheets {RasterSheet.Bytes / Megabyte:0} holding {RasterSheet.Held / Megabyte:0.0}), sounds {AudioClip.Held / Megabyte:0.0}, " +
+            $"in {RasterCache.Count}, sounds {AudioClip.Held / Megabyte:0.0}, " +
             $"skia {SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte:0.0} fonts {SkiaSharp.SKGraphics.GetFontCacheUsed() / Megabyte:0.0}, device {_window.DeviceBytes / Megabyte:0.0}{NativeHeap()}";
     }
 
