@@ -27,6 +27,9 @@ internal static class Rehearsal
                      (turned, Tone.Greyed, false),
                  })
             Paint(picture(root.AddChild("open")), tone, faded);
+        // A burst of particles hands the device several of one picture in one go, which it draws with code of its own.
+        foreach (var (picture, faded) in new[] { (false, false), (true, false), (true, true) })
+            Paint(Turned(root.AddChild("twice"), picture).Add(new Twice { Sprite = dot }), Tone.Plain, faded);
         foreach (var tone in new[] { Tone.Plain, Tone.Tinted })
             Paint(root.AddChild("backdrop").Add(new Image { Sprite = backdrop, Size = Stage.Size }), tone, faded: false);
 
@@ -62,6 +65,9 @@ internal static class Rehearsal
                      (at => Masked(at, tiles, MaskInteraction.VisibleOutside, turned: false), turned, Tone.Plain, false),
                      (at => Masked(at, tiles, MaskInteraction.VisibleInside, turned: false), turned, Tone.Plain, false),
                      (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true, solid: true), turned, Tone.Plain, false),
+                     // The device draws back a layer a few hundred pixels across, as a masked face makes, with code apart from a small one's.
+                     (at => Large(Masked(at, dot, MaskInteraction.VisibleInside, turned: false, scale: 12)), whole, Tone.Plain, false),
+                     (at => Large(Masked(at, dot, MaskInteraction.VisibleOutside, turned: false, scale: 12)), whole, Tone.Plain, false),
                  })
         {
             var at = around(root);
@@ -86,6 +92,13 @@ internal static class Rehearsal
         var texture = new Texture(width, height);
         texture.Pixels.Fill(uint.MaxValue);
         return Sprite.FromTexture(texture);
+    }
+
+    /// <summary>Twelve times the size, which puts a masked renderer on a layer as large as a face's.</summary>
+    private static SceneObject Large(SceneObject at)
+    {
+        at.Transform.LocalScale = new Vector2(12);
+        return at;
     }
 
     private static SceneObject Turned(SceneObject at, bool turned = true)
@@ -118,6 +131,20 @@ internal static class Rehearsal
         var shown = at.AddChild("shown");
         shown.Add(new Masking(interaction, group));
         return shown;
+    }
+
+    /// <summary>Draws its sprite twice, side by side.</summary>
+    private sealed class Twice : Renderer
+    {
+        public required Sprite Sprite { get; init; }
+
+        internal override Box LocalBounds => Sprite.Bounds;
+
+        internal override void Draw(Painter painter)
+        {
+            painter.Draw(Sprite, painter.LocalToPixels, Color);
+            painter.Draw(Sprite, Matrix3x2.CreateTranslation(Sprite.Bounds.Size.X * 2, 0) * painter.LocalToPixels, Color);
+        }
     }
 
     /// <summary>How the renderer that is put here is to be masked.</summary>

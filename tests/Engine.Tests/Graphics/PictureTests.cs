@@ -359,7 +359,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
-    public void Rehearsing_draws_each_kind_once_on_the_device_in_the_open_and_under_each_clip_and_mask()
+    public void Rehearsing_draws_each_kind_on_the_device_in_the_open_alone_or_in_twos_and_under_each_clip_and_mask()
     {
         var met = new List<DrawKind>();
         Painter.Met = met.Add;
@@ -373,13 +373,15 @@ public sealed class PictureTests : IDisposable
             Painter.Met = null;
         }
 
+        // Once alone, and the plain ones twice more in a row, as a burst of particles hands the device several in one go.
         var open = new[]
         {
-            (Picture.Raster, Tone.Plain, false), (Picture.Raster, Tone.Plain, true), (Picture.Raster, Tone.Tinted, false),
-            (Picture.Raster, Tone.Greyed, false), (Picture.Smooth, Tone.Plain, false), (Picture.Smooth, Tone.Plain, true),
-            (Picture.Smooth, Tone.Tinted, false), (Picture.Smooth, Tone.Tinted, true), (Picture.Smooth, Tone.Greyed, false),
-        }.Select(kind => new DrawKind(kind.Item1, (false, false), kind.Item2, kind.Item3, SKBlendMode.SrcOver, Clips.None, OnLayer: false));
-        Assert.All(open, kind => Assert.Equal(1, met.Count(met => met == kind)));
+            (Picture.Raster, Tone.Plain, false, 3), (Picture.Raster, Tone.Plain, true, 1), (Picture.Raster, Tone.Tinted, false, 1),
+            (Picture.Raster, Tone.Greyed, false, 1), (Picture.Smooth, Tone.Plain, false, 3), (Picture.Smooth, Tone.Plain, true, 3),
+            (Picture.Smooth, Tone.Tinted, false, 1), (Picture.Smooth, Tone.Tinted, true, 1), (Picture.Smooth, Tone.Greyed, false, 1),
+        };
+        Assert.All(open, kind => Assert.Equal(kind.Item4, met.Count(met =>
+            met == new DrawKind(kind.Item1, (false, false), kind.Item2, kind.Item3, SKBlendMode.SrcOver, Clips.None, OnLayer: false))));
         Assert.All([Tone.Plain, Tone.Tinted], tone => Assert.Contains(met, kind => kind is { Picture: Picture.Backdrop, Blend: SKBlendMode.Src } && kind.Tone == tone));
         Assert.All([Picture.Panel, Picture.RoundedPanel, Picture.Outline, Picture.RoundedOutline], picture => Assert.Contains(met, kind => kind.Picture == picture));
         Assert.All([Clips.Outside, Clips.Hard, Clips.Rounded, Clips.Shaped, Clips.Turned], clip =>
