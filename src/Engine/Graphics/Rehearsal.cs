@@ -65,7 +65,7 @@ internal static class Rehearsal
                      (at => Masked(at, tiles, MaskInteraction.VisibleOutside, turned: false), turned, Tone.Plain, false),
                      (at => Masked(at, tiles, MaskInteraction.VisibleInside, turned: false), turned, Tone.Plain, false),
                      (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true, solid: true), turned, Tone.Plain, false),
-                     // The device draws back a layer a few hundred pixels across, as a masked face makes, with code apart from a small one's.
+                     // A layer as large as a masked face's, drawn back as play draws one.
                      (at => Large(Masked(at, dot, MaskInteraction.VisibleInside, turned: false, scale: 12)), whole, Tone.Plain, false),
                      (at => Large(Masked(at, dot, MaskInteraction.VisibleOutside, turned: false, scale: 12)), whole, Tone.Plain, false),
                  })
