@@ -66,8 +66,8 @@ internal static class Rehearsal
                      (at => Masked(at, tiles, MaskInteraction.VisibleInside, turned: false), turned, Tone.Plain, false),
                      (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true, solid: true), turned, Tone.Plain, false),
                      // A layer as large as a masked face's, drawn back as play draws one.
-                     (at => Large(Masked(at, dot, MaskInteraction.VisibleInside, turned: false, scale: 12)), whole, Tone.Plain, false),
-                     (at => Large(Masked(at, dot, MaskInteraction.VisibleOutside, turned: false, scale: 12)), whole, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, size: 12), whole, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false, size: 12), whole, Tone.Plain, false),
                  })
         {
             var at = around(root);
@@ -94,13 +94,6 @@ internal static class Rehearsal
         return Sprite.FromTexture(texture);
     }
 
-    /// <summary>Twelve times the size, which puts a masked renderer on a layer as large as a face's.</summary>
-    private static SceneObject Large(SceneObject at)
-    {
-        at.Transform.LocalScale = new Vector2(12);
-        return at;
-    }
-
     private static SceneObject Turned(SceneObject at, bool turned = true)
     {
         if (turned) at.Transform.LocalAngle = 20;
@@ -116,11 +109,15 @@ internal static class Rehearsal
     }
 
     /// <summary>A place for a renderer, cut by masks of its own.</summary>
+    /// <param name="scale">Of the masks alone.</param>
+    /// <param name="size">Of the masks and the renderer, and so of the layer it is drawn on.</param>
     private static SceneObject Masked(
-        SceneObject root, Sprite mask, MaskInteraction interaction, bool turned, int masks = 1, bool solid = false, float scale = 1)
+        SceneObject root, Sprite mask, MaskInteraction interaction, bool turned, int masks = 1, bool solid = false, float scale = 1,
+        float size = 1)
     {
         var group = $"rehearsal {root.Transform.Children.Count}";
         var at = root.AddChild("masked");
+        at.Transform.LocalScale = new Vector2(size);
         for (var i = 0; i < masks; i++)
         {
             var placed = Turned(at.AddChild("mask", new Vector2(i * 0.05f, 0)), turned);
@@ -138,12 +135,14 @@ internal static class Rehearsal
     {
         public required Sprite Sprite { get; init; }
 
-        internal override Box LocalBounds => Sprite.Bounds;
+        private Matrix3x2 Beside => Matrix3x2.CreateTranslation(Sprite.Bounds.Size.X * 2, 0);
+
+        internal override Box LocalBounds => Sprite.Bounds.Union(Sprite.Bounds.Transformed(Beside));
 
         internal override void Draw(Painter painter)
         {
             painter.Draw(Sprite, painter.LocalToPixels, Color);
-            painter.Draw(Sprite, Matrix3x2.CreateTranslation(Sprite.Bounds.Size.X * 2, 0) * painter.LocalToPixels, Color);
+            painter.Draw(Sprite, Beside * painter.LocalToPixels, Color);
         }
     }
 
