@@ -76,6 +76,9 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, b
                         promise.SetException(exception);
                     }
                 }
+
+                // Making a sound leaves its drafts behind, arrays so large that only a full collection takes them.
+                Collector.Sweep();
             });
         }
 

@@ -12,8 +12,15 @@ public static class Collector
     /// <summary>Puts the collector in <see cref="Mode"/>, as every launch of the app does, whatever the host.</summary>
     public static void Settle() => GCSettings.LatencyMode = Mode;
 
-    /// <summary>Goes through the whole heap and compacts it at once, stopping every thread meanwhile.</summary>
-    public static void Compact() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    /// <summary>
+    /// Goes through the whole heap and compacts it at once, stopping every thread meanwhile; the large objects too, such as
+    /// sounds and painted pixels, which the collector otherwise leaves where they are, gaps and all.
+    /// </summary>
+    public static void Compact()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
 
     /// <summary>
     /// What starting up left goes without a frame waiting long for it: the young part of the heap is compacted at once, which

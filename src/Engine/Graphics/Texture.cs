@@ -13,10 +13,7 @@ public sealed class Texture
     /// <summary>Texels on a side of a tile.</summary>
     internal const int TileSide = 256;
 
-    /// <summary>Where a tile is uploaded from, kept to spare an allocation in each frame of a stroke.</summary>
-    private static readonly SKPixmap View = new();
-
-    /// <summary>Pinned, so that a tile can be copied straight from it.</summary>
+    /// <summary>Held still only while a tile is copied from it, so that the collector may move it and close the gap it leaves.</summary>
     private readonly uint[] _pixels;
     private readonly int _columns, _rows;
 
@@ -30,7 +27,7 @@ public sealed class Texture
     public Texture(int width, int height)
     {
         (Width, Height) = (width, height);
-        _pixels = GC.AllocateArray<uint>(width * height, pinned: true);
+        _pixels = new uint[width * height];
         (_columns, _rows) = ((width + TileSide - 1) / TileSide, (height + TileSide - 1) / TileSide);
         _tiles = new SKImage?[_columns * _rows];
         (_clear, _looked) = (new bool[_tiles.Length], new bool[_tiles.Length]);
@@ -155,16 +152,25 @@ public sealed class Texture
         _tiles[tile]?.Dispose();
         var (left, bottom, right, top) = Reach(tile);
         var info = new SKImageInfo(right - left, top - bottom, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var (pixels, rowBytes) = (Marshal.UnsafeAddrOfPinnedArrayElement(_pixels, bottom * Width + left), Width * sizeof(uint));
         Copied += info.BytesSize64;
-        if (device is not null)
-        {
-            View.Reset(info, pixels, rowBytes);
-            using var view = SKImage.FromPixels(View);
-            if (view.ToKeptTexture(device) is { } uploaded) return _tiles[tile] = uploaded;
-        }
+        var copy = CopyOf(info, bottom * Width + left);
+        if (device is null || copy.ToKeptTexture(device) is not { } uploaded) return _tiles[tile] = copy;
+        copy.Dispose();
+        return _tiles[tile] = uploaded;
+    }
 
-        return _tiles[tile] = SKImage.FromPixelCopy(info, pixels, rowBytes);
+    /// <summary>The pixels from <paramref name="first"/> on, as far as <paramref name="info"/> reaches, copied out of the array.</summary>
+    private SKImage CopyOf(SKImageInfo info, int first)
+    {
+        var held = GCHandle.Alloc(_pixels, GCHandleType.Pinned);
+        try
+        {
+            return SKImage.FromPixelCopy(info, held.AddrOfPinnedObject() + first * sizeof(uint), Width * sizeof(uint));
+        }
+        finally
+        {
+            held.Free();
+        }
     }
 
     private void Forget(int tile)

@@ -11,6 +11,27 @@ public sealed class CollectorTests
     public void The_runtime_reads_the_collector_options_as_meant(string option, long value) =>
         Assert.Equal(value, Convert.ToInt64(GC.GetConfigurationVariables()[option]));
 
+    /// <summary>
+    /// A level's painted pixels and sounds are large objects, which the collector leaves in place, gaps and all, while the gaps
+    /// are a fair share of them.
+    /// </summary>
+    [Fact]
+    public void Compacting_closes_the_gaps_that_large_objects_leave()
+    {
+        const int Megabyte = 1 << 20;
+        List<object> kept = [];
+        for (var i = 0; i < 16; i++)
+        {
+            kept.AddRange(new Texture(256, 256), new Texture(256, 256), new short[128 * 1024], new short[128 * 1024]);
+            _ = new Texture(256, 256);
+        }
+
+        Collector.Compact();
+        var heap = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        Assert.All(new[] { heap.GenerationInfo[3], heap.GenerationInfo[4] }, large => Assert.True(large.FragmentationAfterBytes < Megabyte));
+        GC.KeepAlive(kept);
+    }
+
     [Fact]
     public void A_launched_app_runs_in_the_collector_mode_of_the_game()
     {
