@@ -8,8 +8,9 @@ namespace Quimbly.Desktop;
 
 /// <summary>Compiles the game's methods on a spare core during the splash, so that no frame stops for one on its first call.</summary>
 /// <remarks>
-/// Besides the methods that the game declares, it compiles the shared form of its generic ones, and every instantiation that its
-/// code names, such as a list of one of its own structs: those are compiled apart from the rest, each on its first call.
+/// Besides the methods that the game declares, it compiles the shared form of its generic ones, and what its code uses of each
+/// instantiation that it names, such as a list of one of its own structs: those are compiled apart from the rest, each on its
+/// first call.
 /// </remarks>
 internal static class Precompiler
 {
@@ -63,7 +64,11 @@ internal static class Precompiler
                     Compile(method is MethodInfo { IsGenericMethodDefinition: true } generic ? Shared(generic) : method);
     }
 
-    /// <summary>The generic types and methods that the assembly's code instantiates, from whichever assembly they come.</summary>
+    /// <summary>
+    /// The generic types and methods that the assembly's code instantiates, from whichever assembly they come. Of a type, only
+    /// what the code calls, the constructors and what is not public, which the rest calls: most of a list's or a map's members
+    /// go unused, and each instantiation over a struct has code of its own.
+    /// </summary>
     private static unsafe void CompileNamed(Assembly assembly)
     {
         if (!assembly.TryGetRawMetadata(out var blob, out var length)) return;
@@ -71,7 +76,12 @@ internal static class Precompiler
         for (var row = 1; row <= metadata.GetTableRowCount(TableIndex.TypeSpec); row++)
             if (Resolve(() => module.ResolveType(MetadataTokens.GetToken(MetadataTokens.TypeSpecificationHandle(row)))) is
                 { IsConstructedGenericType: true, ContainsGenericParameters: false } type)
-                foreach (var method in Methods(type)) Compile(method);
+                foreach (var method in Methods(type))
+                    if (!method.IsPublic || method.IsConstructor) Compile(method);
+        foreach (var called in metadata.MemberReferences)
+            if (metadata.GetMemberReference(called) is { Parent.Kind: HandleKind.TypeSpecification } reference
+                && reference.GetKind() == MemberReferenceKind.Method)
+                Compile(Resolve(() => module.ResolveMethod(MetadataTokens.GetToken(called))));
         for (var row = 1; row <= metadata.GetTableRowCount(TableIndex.MethodSpec); row++)
             if (Resolve(() => module.ResolveMethod(MetadataTokens.GetToken(MetadataTokens.MethodSpecificationHandle(row)))) is
                 { ContainsGenericParameters: false } method)
