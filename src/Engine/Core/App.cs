@@ -104,6 +104,7 @@ public static class App
     /// </param>
     public static void ReleaseMemory(bool compact = false)
     {
+        SceneRenderer.LetGo();
         RasterCache.LetGo();
         Audio.LetGo();
         if (compact) Collector.Compact();

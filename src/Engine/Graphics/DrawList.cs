@@ -38,6 +38,14 @@ internal sealed class DrawList
     /// <summary>Back to front.</summary>
     public ref readonly DrawItem this[int position] => ref CollectionsMarshal.AsSpan(_items)[_ranks[position].Index];
 
+    /// <summary>Forgets what was gathered, which may hold objects since destroyed.</summary>
+    public void Clear()
+    {
+        _items.Clear();
+        _ranks.Clear();
+        Masks.Clear();
+    }
+
     /// <summary>With <paramref name="forPointer"/>, only the widgets that block, and at their unpressed size.</summary>
     public void Gather(bool forPointer)
     {

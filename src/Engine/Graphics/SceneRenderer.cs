@@ -99,6 +99,36 @@ public static class SceneRenderer
         PrepareSome(viewport, new SKSizeI(width, height), start);
     }
 
+    /// <summary>
+    /// Forgets what the last picture drew and what is no longer there to make ready or rehearse: held, it would keep a level
+    /// just destroyed alive through the collection that is to take it, and on through the next level.
+    /// </summary>
+    internal static void LetGo()
+    {
+        Items.Clear();
+        Touching.Clear();
+        if (_prepared >= Preparing.Count || Preparing[_prepared].Renderer.IsDestroyed)
+        {
+            Preparing.Clear();
+            _prepared = 0;
+        }
+
+        if (_rehearsed >= Rehearsing.Count || Rehearsing[_rehearsed].Renderer.IsDestroyed)
+        {
+            Rehearsing.Clear();
+            _rehearsed = 0;
+        }
+
+        KeepStanding(ToPrepare);
+        KeepStanding(ToRehearse);
+
+        static void KeepStanding(Queue<SceneObject> roots)
+        {
+            for (var count = roots.Count; count > 0; count--)
+                if (roots.Dequeue() is { IsDestroyed: false } root) roots.Enqueue(root);
+        }
+    }
+
     /// <summary>The screen position (see <see cref="Stage"/>) of a window pixel, whose y runs down.</summary>
     public static Vector2 ToScreen(Vector2 windowPixel, int width, int height) =>
         Stage.ToScreen(new Viewport(width, height).ToStage(windowPixel));

@@ -20,7 +20,12 @@ public sealed class RewardItemOnTray : Component
 
     public void TurnOffIconReward() => _iconRewardItem.Active = false;
 
-    public void TurnOffSkipButton() => _buttonSkipItem.Object.Active = false;
+    /// <summary>Hides the skip button, which forgets its action: that holds the level's tool.</summary>
+    public void TurnOffSkipButton()
+    {
+        _buttonSkipItem.Object.Active = false;
+        _buttonSkipItem.OnClick.Clear();
+    }
 
     /// <summary>Shows the skip button after a delay, if the tool is still locked by then.</summary>
     public void InitButtonSkipItem(ItemObject item, Action? actionSkip)

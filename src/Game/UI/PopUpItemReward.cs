@@ -26,7 +26,13 @@ public sealed class PopUpItemReward : Component
         });
     }
 
-    public void ResetPopup() => _popUpContent.Active = false;
+    /// <summary>Closes the popup. Its buttons forget their actions, which hold the level's tool.</summary>
+    public void ResetPopup()
+    {
+        _popUpContent.Active = false;
+        _buttonSkipItem.OnClick.Clear();
+        _buttonUnlock.OnClick.Clear();
+    }
 
     private static void RewardItem(Action? actionInput) =>
         AdsManager.ShowRewarded(actionInput, () => Log.Info("load reward faild"), Placement, AdsManager.CurrentLevelPair());

@@ -91,6 +91,12 @@ public sealed class AdsMediation : AdsLoader, IAdsManager
         ad.Show();
     }
 
+    /// <summary>
+    /// Empties a caller's slot, so that its action runs once: kept after that, it would hold all that the caller's action holds,
+    /// a finished level say, until the next ad of its kind.
+    /// </summary>
+    private static T? Taken<T>(ref T? slot) where T : class => Interlocked.Exchange(ref slot, null);
+
     /// <summary>The kind is loaded again even when the caller's action throws.</summary>
     private static void AfterClose(ref Tween? pending, Action? action, Action load) =>
         Reschedule(ref pending, s_adsCloseCallbackDelay, () =>
@@ -114,8 +120,8 @@ public sealed class AdsMediation : AdsLoader, IAdsManager
         }
 
         _interstitialAd = Accept(ad, ref _interstitalLoadAttemp, _interstitalTween);
-        ad.Closed += () => OnMainThread(() => AfterClose(ref _interstitialCloseTween, _onInterstitialClosed, LoadInterstitial));
-        ad.FailedToShow += _ => _onInterstitialClosed?.Invoke();
+        ad.Closed += () => OnMainThread(() => AfterClose(ref _interstitialCloseTween, Taken(ref _onInterstitialClosed), LoadInterstitial));
+        ad.FailedToShow += _ => Taken(ref _onInterstitialClosed)?.Invoke();
     }
 
     private void LoadRewarded()
@@ -135,8 +141,11 @@ public sealed class AdsMediation : AdsLoader, IAdsManager
         _rewardedAd = Accept(ad, ref _rewardedLoadAttemp, _rewardedTween);
         ad.ImpressionRecorded += () => _rewarded = true;
         ad.Closed += () => OnMainThread(() =>
-            AfterClose(ref _rewardedCloseTween, () => _onRewardedClosed?.Invoke(_rewarded), LoadRewarded));
-        ad.FailedToShow += _ => _onRewardedClosed?.Invoke(false);
+        {
+            var closed = Taken(ref _onRewardedClosed);
+            AfterClose(ref _rewardedCloseTween, () => closed?.Invoke(_rewarded), LoadRewarded);
+        });
+        ad.FailedToShow += _ => Taken(ref _onRewardedClosed)?.Invoke(false);
     }
 
     private void LoadAppOpen()
@@ -154,8 +163,8 @@ public sealed class AdsMediation : AdsLoader, IAdsManager
         }
 
         _appOpenAd = Accept(ad, ref _appOpenLoadAttemp, _appOpenTween);
-        ad.Closed += () => OnMainThread(() => AfterClose(ref _appOpenCloseTween, _onAppOpenClosed, LoadAppOpen));
-        ad.FailedToShow += _ => _onAppOpenClosed?.Invoke();
+        ad.Closed += () => OnMainThread(() => AfterClose(ref _appOpenCloseTween, Taken(ref _onAppOpenClosed), LoadAppOpen));
+        ad.FailedToShow += _ => Taken(ref _onAppOpenClosed)?.Invoke();
     }
 
     private void LoadBanner() => LoadBanner(ref _banner, Config.adBanner, collapsible: false);

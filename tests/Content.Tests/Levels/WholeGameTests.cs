@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Quimbly.Content.Tests;
@@ -52,6 +53,36 @@ public class WholeGameTests
         }
 
         Assert.Empty(shown.Except(rehearsed));
+    }
+
+    /// <summary>
+    /// Level 26 has a maze, a painted sheet, a locked reward tool and its ad, each of which left something lasting holding on to
+    /// the level, and with it its painted pixels, through the next level.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nothing_keeps_a_level_once_the_next_has_begun(bool drawn)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        using var game = new TestGame(prepare: !drawn ? null : app => app.RunFrame = seconds =>
+            App.Step(seconds, () => SceneRenderer.Draw(surface.Canvas, 270, 480, partWay: () => { })));
+        var patient = PlayedThrough(game, 26);
+        game.Player.Pick(1);
+        GC.Collect();
+        Assert.False(patient.TryGetTarget(out _));
+    }
+
+    /// <summary>Apart, so that no reference to the patient outlives it on the caller's stack.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> PlayedThrough(TestGame game, int number)
+    {
+        game.Player.Pick(number);
+        var patient = new WeakReference<SceneObject>(Player.Patient!.Object);
+        game.Player.Win();
+        game.Player.Tap("home");
+        game.Player.ReachMenu();
+        return patient;
     }
 
     [Fact]

@@ -6,7 +6,9 @@ public sealed class GripperObject : Component
     internal Gripper _gripperItem = null!;
     internal ItemAnimationBase _gripperAnimationItem = null!;
 
-    public static GripperObject? Instance { get => field.OrNone(); private set; }
+    private static GripperObject? _instance;
+
+    public static GripperObject? Instance => _instance.OrNone();
 
     public void PutItemOnCharAuto(PieceObject piece, PosPutPiece? posPutPiece) => _gripperItem.MovePieceOnPosPutPiece(piece, posPutPiece);
 
@@ -15,6 +17,12 @@ public sealed class GripperObject : Component
     protected override void OnCreate()
     {
         Instance?.Object.Destroy();
-        Instance = this;
+        _instance = this;
+    }
+
+    /// <summary>Held on to, a gripper gone would keep its whole level alive.</summary>
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
     }
 }
