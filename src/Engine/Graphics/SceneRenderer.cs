@@ -107,20 +107,18 @@ public static class SceneRenderer
     {
         Items.Clear();
         Touching.Clear();
-        if (_prepared >= Preparing.Count || Preparing[_prepared].Renderer.IsDestroyed)
-        {
-            Preparing.Clear();
-            _prepared = 0;
-        }
-
-        if (_rehearsed >= Rehearsing.Count || Rehearsing[_rehearsed].Renderer.IsDestroyed)
-        {
-            Rehearsing.Clear();
-            _rehearsed = 0;
-        }
-
+        ForgetFinished(Preparing, ref _prepared);
+        ForgetFinished(Rehearsing, ref _rehearsed);
         KeepStanding(ToPrepare);
         KeepStanding(ToRehearse);
+
+        // A batch is forgotten once done, or when the next of it is gone: it was gathered from one root, now destroyed.
+        static void ForgetFinished(DrawList batch, ref int next)
+        {
+            if (next < batch.Count && !batch[next].Renderer.IsDestroyed) return;
+            batch.Clear();
+            next = 0;
+        }
 
         static void KeepStanding(Queue<SceneObject> roots)
         {

@@ -34,6 +34,12 @@ public sealed class Sequence(Component? owner) : Tween(owner, 0, Ease.Linear)
         foreach (var step in _steps) step.Tween.Rewind();
     }
 
+    internal override void LetGo()
+    {
+        base.LetGo();
+        foreach (var step in _steps) step.Tween.LetGo();
+    }
+
     private protected override void Apply(float share)
     {
         double time = share * Duration;

@@ -79,18 +79,20 @@ public abstract class Tween
     {
         for (int i = 0, count = Playing.Count; i < count; i++)
             if (Playing[i] is { _sequence: null, IsActive: true } tween) tween.Advance();
-        Playing.RemoveAll(static tween => tween._sequence is not null || (!tween.IsActive && tween.Finished()));
+        Playing.RemoveAll(static tween =>
+        {
+            if (tween._sequence is not null) return true;
+            if (tween.IsActive) return false;
+            tween.LetGo();
+            return true;
+        });
     }
 
     /// <summary>
-    /// A tween that is done plays no more, so it lets go of its callbacks: a handle to it kept by a lasting object would
-    /// otherwise keep all that they hold, such as a level since gone.
+    /// Called once the tween is done, and plays no more: it lets go of its callbacks, which a handle to it kept by a lasting
+    /// object would otherwise keep alive, with all they hold, such as a level since gone.
     /// </summary>
-    private bool Finished()
-    {
-        (_updated, _completed) = (null, null);
-        return true;
-    }
+    internal virtual void LetGo() => (_updated, _completed) = (null, null);
 
     internal void BecomeStepOf(Sequence sequence) => (_sequence, _looped) = (sequence, false);
 

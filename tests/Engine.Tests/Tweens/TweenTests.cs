@@ -36,6 +36,30 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["done"], _calls);
     }
 
+    /// <summary>A handle to a finished tween, kept by something lasting, must not keep what its calls hold.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_finished_tween_lets_go_of_what_its_calls_hold(bool stepOfSequence, bool killed)
+    {
+        var (kept, held) = Started(stepOfSequence);
+        if (killed) kept.Kill();
+        _app.Step(30);
+        GC.Collect();
+        Assert.False(held.TryGetTarget(out _));
+        GC.KeepAlive(kept);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private (Tween Kept, WeakReference<object> Held) Started(bool stepOfSequence)
+    {
+        var held = new object();
+        Action call = () => _calls.Add(held.ToString()!);
+        Tween kept = stepOfSequence ? new Sequence(_owner).Wait(0.1f).Call(call) : Tween.Delay(_owner, 0.1f, call).OnUpdate(call);
+        return (kept, new WeakReference<object>(held));
+    }
+
     [Fact]
     public void A_long_frame_runs_every_call_in_order_past_a_failure_and_a_destroyed_target()
     {
