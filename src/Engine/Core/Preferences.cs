@@ -8,16 +8,24 @@ namespace Quimbly.Engine;
 /// <summary>
 /// Small values that outlive a launch, in one file of the data folder. They are written by <see cref="Save"/>, on a pause
 /// and at quit. A key holds one value; asked for as another type, it gives the default. A file that is not JSON is set
-/// aside whole; a value in it that is none of these types, or that is asked for as another, is left out alone, and a key
-/// written twice keeps its first value that reads, with a copy of the file kept. No two copies hold the same bytes.
+/// aside whole, as is one that cannot be read for any other reason; a value in it that is none of these types, or that is
+/// asked for as another, is left out alone, and a key written twice keeps its first value that reads, with a copy of the
+/// file kept. No two copies hold the same bytes.
 /// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
 
     private static readonly ConcurrentDictionary<string, object> Values = [];
+
+    /// <summary>The values after the first that read of a key that the file wrote more than once, in the file's order.</summary>
+    private static readonly ConcurrentDictionary<string, object[]> Later = [];
+
     private static bool _changed;
     private static bool _failureReported;
+
+    /// <summary>Reads each value of the file; a test may put in one that fails as a value too large to hold does.</summary>
+    internal static LenientJson.Reader<object?> ReadValue { get; set; } = TryRead;
 
     private static string FilePath => Path.Combine(App.Host.DataFolder, FileName);
 
@@ -33,9 +41,25 @@ public static class Preferences
 
     public static void SetString(string key, string? value) => Set(key, value ?? "");
 
+    /// <summary>
+    /// The texts that the key holds: the one that <see cref="GetString"/> gives, then those that the file wrote under the
+    /// key after it, for a caller that can tell which of them reads. Once the key is set, it holds one.
+    /// </summary>
+    public static List<string> GetStrings(string key)
+    {
+        List<string> texts = [.. Later.GetValueOrDefault(key, []).OfType<string>()];
+        if (Values.TryGetValue(key, out var first) && first is string text) texts.Insert(0, text);
+        else if (texts.Count == 0) GetString(key);
+        return texts;
+    }
+
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
-    public static void DeleteKey(string key) => _changed |= Values.TryRemove(key, out _);
+    public static void DeleteKey(string key)
+    {
+        Later.TryRemove(key, out _);
+        _changed |= Values.TryRemove(key, out _);
+    }
 
     /// <summary>Writes a new file beside the old one and swaps them, so that a kill leaves one of the two whole.</summary>
     public static void Save()
@@ -74,6 +98,7 @@ public static class Preferences
     private static void Set(string key, object value)
     {
         _changed |= !value.Equals(Values.GetValueOrDefault(key));
+        Later.TryRemove(key, out _);
         Values[key] = value;
     }
 
@@ -120,17 +145,22 @@ public static class Preferences
     private static void Load()
     {
         Values.Clear();
+        Later.Clear();
         (_changed, _failureReported) = (false, false);
         if (!File.Exists(FilePath)) return;
         List<JsonFault> faults = [];
         try
         {
             using var json = LenientJson.Parse(File.ReadAllBytes(FilePath));
-            foreach (var (key, value) in LenientJson.Entries<object?>(json.RootElement, TryRead, faults)) Values[key] = value!;
+            List<KeyValuePair<string, object?>> later = [];
+            foreach (var (key, value) in LenientJson.Entries(json.RootElement, ReadValue, faults, later)) Values[key] = value!;
+            foreach (var group in later.GroupBy(entry => entry.Key, StringComparer.Ordinal)) Later[group.Key] = [.. group.Select(entry => entry.Value!)];
         }
-        catch (Exception exception) when (IsFileFault(exception) || exception is JsonException or InvalidOperationException)
+        catch (Exception exception)
         {
+            // Whatever it is, such as a text too long to hold, the game starts without the file.
             Values.Clear();
+            Later.Clear();
             KeepAside(exception.Message);
             return;
         }
@@ -142,37 +172,32 @@ public static class Preferences
     private static void LeaveOut(IReadOnlyList<JsonFault> faults)
     {
         _changed = true;
-        var copy = KeepCopy();
-        foreach (var fault in faults)
-        {
-            Log.Warning(fault.Repeated
-                ? $"The preference \"{fault.Key}\" is written more than once; its first value that reads is kept{copy}."
-                : $"The preference \"{fault.Key}\" cannot be read and is left out{copy}.");
-        }
+        LenientJson.Warn("The preference", faults, KeepCopy());
     }
 
     /// <summary>An earlier copy beside the file that holds its very bytes, else a name that no copy has taken.</summary>
     private static (string Path, bool Kept) AsideName()
     {
         var copies = Directory.EnumerateFiles(App.Host.DataFolder, FileName + ".damaged-*").Order(StringComparer.Ordinal);
-        try
-        {
-            var bytes = File.ReadAllBytes(FilePath);
-            if (copies.FirstOrDefault(copy => Holds(copy, bytes)) is { } kept) return (kept, true);
-        }
-        catch (Exception exception) when (IsFileFault(exception))
-        {
-            // Then no copy can be told to hold it, and a new one is tried.
-        }
-
+        if (copies.FirstOrDefault(copy => Holds(copy, FilePath)) is { } kept) return (kept, true);
         return (Enumerable.Range(1, int.MaxValue).Select(number => $"{FilePath}.damaged-{number}").First(path => !Path.Exists(path)), false);
     }
 
-    private static bool Holds(string copy, byte[] bytes)
+    /// <summary>Whether the copy holds the file's bytes, read a block at a time, since the file may be too large to hold.</summary>
+    private static bool Holds(string copy, string file)
     {
         try
         {
-            return new FileInfo(copy).Length == bytes.Length && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes);
+            if (new FileInfo(copy).Length != new FileInfo(file).Length) return false;
+            using FileStream one = File.OpenRead(copy), other = File.OpenRead(file);
+            byte[] left = new byte[1 << 16], right = new byte[1 << 16];
+            for (int read; (read = one.ReadAtLeast(left, left.Length, throwOnEndOfStream: false)) > 0;)
+            {
+                other.ReadExactly(right, 0, read);
+                if (!left.AsSpan(0, read).SequenceEqual(right.AsSpan(0, read))) return false;
+            }
+
+            return other.ReadByte() < 0;
         }
         catch (Exception exception) when (IsFileFault(exception))
         {

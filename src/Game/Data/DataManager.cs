@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
-
 namespace Quimbly.Game;
 
 /// <summary>Holds the level data and the save, and knows which levels are open.</summary>
@@ -8,11 +5,6 @@ public sealed class DataManager : Component
 {
     /// <summary>Added to the save's key to keep a text that could not be read; a later one adds a number, from 2.</summary>
     internal const string UnreadableSuffix = "_unreadable";
-
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
-
-    /// <summary>The value of a key that the save does not know.</summary>
-    private static readonly object Ignored = new();
 
     internal ListDataCharScriptable _listDataCharScriptable = new();
     internal ListDataCharScriptable _listDataCharScriptableHideGame = new();
@@ -74,7 +66,16 @@ public sealed class DataManager : Component
         }
     }
 
-    private static void SaveDataObject(object script, string keyPrefs) => SaveText(keyPrefs, JsonSerializer.Serialize(script, Json));
+    /// <summary>
+    /// An entry, not yet opened, for each level that the save lacks, as the merge gives. A save of this version lacks one
+    /// only where it did not read, and without it the level could never be opened.
+    /// </summary>
+    private static void AddMissingLevels(DataAllLevelPrefs save, Dictionary<int, DataCharacter> levels)
+    {
+        foreach (var id in levels.Keys) save.dataAllLevelPrefs.TryAdd(id, new DataPerLevelPrefs { idLevel = id });
+    }
+
+    private static void SaveDataObject(DataAllLevelPrefs script, string keyPrefs) => SaveText(keyPrefs, SaveFormat.Write(script));
 
     private static void SaveText(string key, string text)
     {
@@ -83,119 +84,26 @@ public sealed class DataManager : Component
     }
 
     /// <summary>
-    /// The save under a key. A text that is not one is set aside, so that the next write does not destroy it; a value in it
-    /// that cannot be read is left out alone, with the text kept beside it.
+    /// The save under a key: of the texts the key holds, the first that reads as one. A text that is none is set aside, so
+    /// that the next write does not destroy it; a value in it that cannot be read is left out alone, with the text kept
+    /// beside it.
     /// </summary>
     private static DataAllLevelPrefs? ReadSave(string key)
     {
-        var text = Preferences.GetString(key, "");
-        if (text.Length == 0) return null;
+        var texts = Preferences.GetStrings(key).Where(text => text.Length > 0).ToList();
+        if (texts.Count == 0) return null;
         Log.Info(VersionController.GetApplicationVersion());
         List<JsonFault> faults = [];
-        var save = Parse(text, faults);
+        var (text, save) = texts.Select(text => (text, save: SaveFormat.Read(text, faults))).FirstOrDefault(read => read.save is not null, (texts[0], null));
         if (save is not null && faults.Count == 0) return save;
 
         var kept = Enumerable.Range(1, int.MaxValue).Select(number => key + UnreadableSuffix + (number > 1 ? $"_{number}" : ""))
             .First(name => !Preferences.HasKey(name));
         SaveText(kept, text);
         if (save is null) Log.Warning($"The save cannot be read; it is kept under \"{kept}\".");
-        foreach (var fault in faults)
-        {
-            Log.Warning(fault.Repeated
-                ? $"The save's \"{fault.Key}\" is written more than once; its first value that reads is kept, and the save as it was is kept under \"{kept}\"."
-                : $"The save's \"{fault.Key}\" cannot be read and is left out; the save as it was is kept under \"{kept}\".");
-        }
-
+        LenientJson.Warn("The save's", faults, $"; the save as it was is kept under \"{kept}\"");
         return save;
     }
-
-    /// <summary>
-    /// The save as <see cref="SaveDataObject"/> writes it, or null for a text that is none, such as one with a null in it or a
-    /// level not named by a number. A value of another type is left out alone and keeps its default; keys the save does not
-    /// know are ignored.
-    /// </summary>
-    private static DataAllLevelPrefs? Parse(string text, List<JsonFault> faults)
-    {
-        try
-        {
-            using var json = LenientJson.Parse(text);
-            if (json.RootElement.ValueKind != JsonValueKind.Object) return null;
-            var save = new DataAllLevelPrefs();
-            foreach (var (key, part) in Parts(json.RootElement, "", faults, (key, value) => key switch
-            {
-                "versionSave" => NotNull(value).ValueKind == JsonValueKind.String ? value.GetString() : null,
-                "dataAllLevelPrefs" => NotNull(value).ValueKind == JsonValueKind.Object ? Levels(value, faults) : null,
-                _ => Ignored,
-            }))
-            {
-                if (part is string version) save.versionSave = version;
-                else if (part is Dictionary<int, DataPerLevelPrefs> levels) save.dataAllLevelPrefs = levels;
-            }
-
-            return save;
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            faults.Clear();
-            return null;
-        }
-    }
-
-    private static Dictionary<int, DataPerLevelPrefs> Levels(JsonElement json, List<JsonFault> faults)
-    {
-        const string path = "dataAllLevelPrefs.";
-        Dictionary<int, DataPerLevelPrefs> levels = [];
-        foreach (var (key, level) in Parts(json, path, faults, (key, value) =>
-        {
-            Id(key);
-            return NotNull(value).ValueKind == JsonValueKind.Object ? Level(value, path + key + ".", faults) : null;
-        }))
-        {
-            // Such as "3" and "03".
-            if (!levels.TryAdd(Id(key), (DataPerLevelPrefs)level!)) faults.Add(new JsonFault(path + key, Repeated: true));
-        }
-
-        return levels;
-    }
-
-    private static DataPerLevelPrefs Level(JsonElement json, string path, List<JsonFault> faults)
-    {
-        var level = new DataPerLevelPrefs();
-        foreach (var (key, part) in Parts(json, path, faults, (key, value) => key switch
-        {
-            "idLevel" or "numberUnlocked" => NotNull(value).ValueKind == JsonValueKind.Number && value.TryGetInt32(out var whole) ? whole : null,
-            "levelUnlocked" => NotNull(value).ValueKind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean() : null,
-            _ => Ignored,
-        }))
-        {
-            switch (key, part)
-            {
-                case ("idLevel", int id): level.idLevel = id; break;
-                case ("numberUnlocked", int number): level.numberUnlocked = number; break;
-                case ("levelUnlocked", bool unlocked): level.levelUnlocked = unlocked; break;
-            }
-        }
-
-        return level;
-    }
-
-    /// <summary>Each key of an object with its first value that reads: <paramref name="read"/> gives null for a value of another kind.</summary>
-    private static List<KeyValuePair<string, object?>> Parts(JsonElement json, string path, List<JsonFault> faults, Func<string, JsonElement, object?> read)
-    {
-        List<JsonFault> found = [];
-        var parts = LenientJson.Entries(json, (string key, JsonElement value, out object? part) => (part = read(key, value)) is not null, found);
-        faults.AddRange(found.Where(fault => !parts.Contains(new(fault.Key, Ignored))).Select(fault => fault with { Key = path + fault.Key }));
-        return parts;
-    }
-
-    /// <summary>A level not named by a number makes the text no save, as it always has.</summary>
-    private static int Id(string key) => int.TryParse(key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id)
-        ? id
-        : throw new JsonException($"The level \"{key}\" is not named by a number.");
-
-    /// <summary>A null where the save has a value makes the text no save, as it always has.</summary>
-    private static JsonElement NotNull(JsonElement value) =>
-        value.ValueKind == JsonValueKind.Null ? throw new JsonException("The save holds a null.") : value;
 
     private void LoadData() => LoadDataObject(_keyDataLevel, ref _dataAllLevelPrefsTemp, _listDataCharScriptable.allCharLevel);
 
@@ -220,6 +128,8 @@ public sealed class DataManager : Component
             Log.Warning(save is null ? "init data first time" : "backup data");
             ConvertDataVersion(dataPrefsInput, dataScriptableInput);
         }
+
+        AddMissingLevels(dataPrefsInput, dataScriptableInput);
 
         SetLevelUnlockRemote();
         SaveDataObject(dataPrefsInput, keyInput);

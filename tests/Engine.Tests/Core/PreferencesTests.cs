@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Quimbly.Engine.Tests;
 
@@ -101,6 +102,65 @@ public sealed class PreferencesTests : IDisposable
         _app.Relaunch();
         Assert.Equal(level, Preferences.GetInt("level"));
         Assert.DoesNotContain(_app.Logs.Skip(seen), entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData("utf-16")]
+    [InlineData("utf-16BE")]
+    public void A_file_saved_as_utf16_with_its_mark_reads_as_its_text(string encoding)
+    {
+        var text = Encoding.GetEncoding(encoding);
+        File.WriteAllBytes(FilePath, [.. text.GetPreamble(), .. text.GetBytes("""{ "level": 3, "name": "Quimbly ☺", "volume": { "float": "0.5" } }""")]);
+
+        _app.Relaunch();
+        Assert.Equal((3, "Quimbly ☺", 0.5f), (Preferences.GetInt("level"), Preferences.GetString("name"), Preferences.GetFloat("volume")));
+        Assert.DoesNotContain(_app.Logs, entry => entry.Level == LogLevel.Warning);
+        Assert.False(File.Exists(FilePath + ".damaged-1"));
+    }
+
+    /// <summary>
+    /// Nesting costs the reader the square of its depth; past a limit a value is cut off, so it is read in one pass and left
+    /// out alone. A file of 10 MB nested all the way down would otherwise hold the start for hours.
+    /// </summary>
+    [Fact]
+    public void A_value_nested_too_deep_is_cut_off_and_left_out_alone()
+    {
+        using (var json = LenientJson.Parse(new string('[', 20_000) + new string(']', 20_000)))
+        {
+            var depth = 0;
+            for (var value = json.RootElement; value.ValueKind == JsonValueKind.Array; value = value[0]) depth++;
+            Assert.Equal(LenientJson.MaxDepth, depth);
+        }
+
+        const int deep = 5_000_000;
+        File.WriteAllText(FilePath, """{ "level": 3, "deep": """ + new string('[', deep) + new string(']', deep) + """, "name": "Quimbly" }""");
+        _app.Relaunch();
+        Assert.Equal((3, "Quimbly", false), (Preferences.GetInt("level"), Preferences.GetString("name"), Preferences.HasKey("deep")));
+        Assert.Contains("The preference \"deep\" cannot be read", Assert.Single(_app.Logs, entry => entry.Level == LogLevel.Warning).Message);
+        Assert.True(File.Exists(FilePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_file_that_fails_in_any_other_way_is_kept_aside()
+    {
+        const string file = """{ "level": 3, "huge": "as long as a billion letters" }""";
+        File.WriteAllText(FilePath, file);
+        var read = Preferences.ReadValue;
+        Preferences.ReadValue = (string key, JsonElement value, out object? result) =>
+            key == "huge" ? throw new OutOfMemoryException() : read(key, value, out result);
+        try
+        {
+            _app.Relaunch();
+        }
+        finally
+        {
+            Preferences.ReadValue = read;
+        }
+
+        Assert.False(Preferences.HasKey("level"));
+        Assert.Contains("cannot be read and are kept as", _app.Logs[^1].Message);
+        Assert.Equal(file, File.ReadAllText(FilePath + ".damaged-1"));
+        Assert.False(File.Exists(FilePath));
     }
 
     [Fact]

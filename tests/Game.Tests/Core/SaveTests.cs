@@ -42,7 +42,8 @@ public sealed class SaveTests : IDisposable
             """{"versionSave":"V","other":1,"dataAllLevelPrefs":{"4":{"idLevel":4,"numberUnlocked":1}}}""".Replace("V", savedVersion));
         var data = Load();
         Assert.True(data.CheckLevelUnlockByID(4));
-        Assert.Equal(merged, data.CheckLevelIdExit(7));
+        Assert.True(data.CheckLevelIdExit(7));
+        Assert.StartsWith($$"""{"versionSave":"{{(merged ? "1.0" : savedVersion)}}",""", Preferences.GetString(Key));
     }
 
     [Theory]
@@ -50,8 +51,6 @@ public sealed class SaveTests : IDisposable
     [InlineData("null")]
     [InlineData("""{"versionSave":null}""")]
     [InlineData("""{"versionSave":"1.0","dataAllLevelPrefs":null}""")]
-    [InlineData("""{"versionSave":"1.0","dataAllLevelPrefs":{"0":null}}""")]
-    [InlineData("""{"versionSave":"1.0","dataAllLevelPrefs":{"x":{}}}""")]
     public void An_unreadable_save_is_set_aside_and_the_game_starts_afresh(string text)
     {
         Preferences.SetString(Key, text);
@@ -72,23 +71,33 @@ public sealed class SaveTests : IDisposable
             new[] { "", "_2", "_3" }.Select(number => Preferences.GetString(Key + DataManager.UnreadableSuffix + number, "")));
     }
 
-    /// <summary>Saves as a hand or an editor leaves them; level 3 holds the player's progress, and level 0 opens only when the version, unread, calls for a merge; DEEP is a value nested 100 deep.</summary>
+    /// <summary>
+    /// Saves as a hand or an editor leaves them, of this version unless it is unread; level 3 holds the player's progress, and
+    /// level 0 is the first of the order. DEEP is a value nested 100 deep.
+    /// </summary>
     [Theory]
-    [InlineData("\uFEFF{\"versionSave\":\"1.0\",\"dataAllLevelPrefs\":{\"3\":{\"idLevel\":3,\"numberUnlocked\":1}}}", new[] { 3 })]
-    [InlineData("""{"versionSave":"\ud800","dataAllLevelPrefs":{"3":{"idLevel":3,"numberUnlocked":1}}}""", new[] { 0, 3 }, "\"versionSave\" cannot")]
+    [InlineData("\uFEFF{\"versionSave\":\"1.0\",\"dataAllLevelPrefs\":{\"3\":{\"idLevel\":3,\"numberUnlocked\":1}}}")]
+    [InlineData("""{"versionSave":"\ud800","dataAllLevelPrefs":{"3":{"idLevel":3,"numberUnlocked":1}}}""", "\"versionSave\" cannot")]
+    [InlineData("""{"versionSave":null,"dataAllLevelPrefs":{"3":{"idLevel":3,"numberUnlocked":1}}}""", "\"versionSave\" cannot")]
     [InlineData("""{"versionSave":1,"dataAllLevelPrefs":{"3":{"idLevel":"3","numberUnlocked":1},"5":{"numberUnlocked":"1"},"6":7}}""",
-        new[] { 0, 3 }, "\"dataAllLevelPrefs.3.idLevel\" cannot", "\"dataAllLevelPrefs.5.numberUnlocked\" cannot",
+        "\"dataAllLevelPrefs.3.idLevel\" cannot", "\"dataAllLevelPrefs.5.numberUnlocked\" cannot",
         "\"dataAllLevelPrefs.6\" cannot", "\"versionSave\" cannot")]
+    [InlineData("""{"versionSave":"1.0","dataAllLevelPrefs":{"0":null,"1":"x","3":{"idLevel":3,"numberUnlocked":1,"levelUnlocked":null},"5":{"numberUnlocked":null}}}""",
+        "\"dataAllLevelPrefs.3.levelUnlocked\" cannot", "\"dataAllLevelPrefs.5.numberUnlocked\" cannot", "\"dataAllLevelPrefs.0\" cannot",
+        "\"dataAllLevelPrefs.1\" cannot")]
+    [InlineData("""{"versionSave":"1.0","dataAllLevelPrefs":{"abc":{"numberUnlocked":1}," 4":{"numberUnlocked":1},"3":{"idLevel":3,"numberUnlocked":1}}}""",
+        "\"dataAllLevelPrefs.abc\" cannot", "\"dataAllLevelPrefs. 4\" cannot")]
     [InlineData("""{"versionSave":"1.0","dataAllLevelPrefs":{"3":{"idLevel":3,"numberUnlocked":1}},"dataAllLevelPrefs":{}}""",
-        new[] { 3 }, "\"dataAllLevelPrefs\" is written more than once")]
-    [InlineData("""{"dataAllLevelPrefs":5,"versionSave":"1.0","dataAllLevelPrefs":{"3":{"numberUnlocked":1,"numberUnlocked":0},"3":{}}}""",
-        new[] { 3 }, "\"dataAllLevelPrefs.3.numberUnlocked\" is written more than once", "\"dataAllLevelPrefs.3\" is written more than once",
         "\"dataAllLevelPrefs\" is written more than once")]
-    [InlineData("""{"versionSave":"1.0","other":DEEP,"dataAllLevelPrefs":{"3":{"idLevel":3,"numberUnlocked":1,"more":DEEP}}}""", new[] { 3 })]
-    public void A_save_keeps_every_value_that_reads(string text, int[] open, params string[] warned)
+    [InlineData("""{"dataAllLevelPrefs":5,"versionSave":"1.0","dataAllLevelPrefs":{"3":{"numberUnlocked":1,"numberUnlocked":0},"3":{}}}""",
+        "\"dataAllLevelPrefs.3.numberUnlocked\" is written more than once", "\"dataAllLevelPrefs.3\" is written more than once",
+        "\"dataAllLevelPrefs\" is written more than once")]
+    [InlineData("""{"versionSave":"1.0","other":DEEP,"dataAllLevelPrefs":{"3":{"idLevel":3,"numberUnlocked":1,"more":DEEP}}}""")]
+    public void A_save_keeps_every_value_that_reads(string text, params string[] warned)
     {
         text = text.Replace("DEEP", new string('[', 100) + new string(']', 100));
         Preferences.SetString(Key, text);
+        int[] open = [0, 3];
         Assert.Equal(open, Open(Load()));
         var warnings = _app.Logs.Select(entry => entry.Message).Where(message => message.StartsWith("The save", StringComparison.Ordinal)).ToList();
         Assert.Equal(warned.Length, warnings.Count);
@@ -99,6 +108,37 @@ public sealed class SaveTests : IDisposable
         var seen = _app.Logs.Count;
         Assert.Equal(open, Open(Load()));
         Assert.DoesNotContain(_app.Logs.Skip(seen), entry => entry.Message.StartsWith("The save", StringComparison.Ordinal));
+    }
+
+    /// <summary>Whatever the save loses, each level has its entry again, closed, so the first is open and a win opens the next.</summary>
+    [Theory]
+    [InlineData("""{"versionSave":"1.0","dataAllLevelPrefs":[]}""")]
+    [InlineData("""{"versionSave":"1.0","dataAllLevelPrefs":{"0":"x","1":"x","2":[],"3":null,"4":false,"5":1,"6":"","7":"{}"}}""")]
+    [InlineData("""{"versionSave":"1.0","dataAllLevelPrefs":{"0":{"numberUnlocked":0},"1":"x"}}""")]
+    [InlineData("""{"versionSave":"1.0","dataAllLevelPrefs":{}}""")]
+    public void Every_level_has_an_entry_after_the_load(string text)
+    {
+        Preferences.SetString(Key, text);
+        var data = Load();
+        Assert.Equal([0], Open(data));
+        data.UnlockAndSaveDataLevelByID(1);
+        Assert.Equal([0, 1], Open(Load()));
+    }
+
+    /// <summary>A file that writes the save twice, as a hand edit may leave it: the first text that reads as a save is the one kept.</summary>
+    [Theory]
+    [InlineData("\"garbage\", \"LevelData\": REAL")]
+    [InlineData("5, \"LevelData\": REAL")]
+    [InlineData("\"\", \"LevelData\": \"[1]\", \"LevelData\": REAL, \"LevelData\": \"{}\"")]
+    public void Of_a_save_written_twice_the_first_that_reads_is_kept(string values)
+    {
+        const string real = """{"versionSave":"1.0","dataAllLevelPrefs":{"3":{"idLevel":3,"levelUnlocked":false,"numberUnlocked":1}}}""";
+        File.WriteAllText(Path.Combine(_app.DataFolder, Preferences.FileName),
+            "{ \"LevelData\": " + values.Replace("REAL", System.Text.Json.JsonSerializer.Serialize(real)) + " }");
+        _app.Relaunch();
+        Assert.Equal([0, 3], Open(Load()));
+        _app.Relaunch();
+        Assert.Equal([0, 3], Open(Load()));
     }
 
     [Theory]
