@@ -18,6 +18,9 @@ public static class LenientJson
     /// <summary>Far deeper than anything that this game stores; a deeper value is cut off as null.</summary>
     public const int MaxDepth = 16;
 
+    /// <summary>The faults of one text that <see cref="Warn"/> tells one by one.</summary>
+    public const int FaultsTold = 20;
+
     /// <summary>Reads one value; false when it is not of the kind that the key holds.</summary>
     public delegate bool Reader<T>(string key, JsonElement value, out T read);
 
@@ -71,16 +74,20 @@ public static class LenientJson
     }
 
     /// <summary>
-    /// Warns of each fault of <paramref name="what"/> (such as "The preference"), saying where the text as it was is kept.
+    /// Warns of the faults of <paramref name="what"/> (such as "The preference"; <paramref name="many"/> names several),
+    /// saying where the text as it was is kept. Past <see cref="FaultsTold"/> they are counted in one warning, since each
+    /// costs the log a write, and a damaged file may hold a million.
     /// </summary>
-    public static void Warn(string what, IEnumerable<JsonFault> faults, string kept)
+    public static void Warn(string what, string many, IReadOnlyCollection<JsonFault> faults, string kept)
     {
-        foreach (var fault in faults)
+        foreach (var fault in faults.Take(FaultsTold))
         {
             Log.Warning(fault.Repeated
                 ? $"{what} \"{fault.Key}\" is written more than once; its first value that reads is kept{kept}."
                 : $"{what} \"{fault.Key}\" cannot be read and is left out{kept}.");
         }
+
+        if (faults.Count > FaultsTold) Log.Warning($"{faults.Count - FaultsTold} more {many} cannot be read or are written more than once{kept}.");
     }
 
     /// <summary>

@@ -172,7 +172,7 @@ public static class Preferences
     private static void LeaveOut(IReadOnlyList<JsonFault> faults)
     {
         _changed = true;
-        LenientJson.Warn("The preference", faults, KeepCopy());
+        LenientJson.Warn("The preference", "preferences", faults, KeepCopy());
     }
 
     /// <summary>An earlier copy beside the file that holds its very bytes, else a name that no copy has taken.</summary>

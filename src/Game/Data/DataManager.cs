@@ -101,7 +101,7 @@ public sealed class DataManager : Component
             .First(name => !Preferences.HasKey(name));
         SaveText(kept, text);
         if (save is null) Log.Warning($"The save cannot be read; it is kept under \"{kept}\".");
-        LenientJson.Warn("The save's", faults, $"; the save as it was is kept under \"{kept}\"");
+        LenientJson.Warn("The save's", "of the save's values", faults, $"; the save as it was is kept under \"{kept}\"");
         return save;
     }
 

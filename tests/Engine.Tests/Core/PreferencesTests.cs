@@ -141,6 +141,17 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_file_with_very_many_faults_counts_the_rest_in_one_warning()
+    {
+        File.WriteAllText(FilePath, "{ " + string.Concat(Enumerable.Range(0, 1000).Select(key => $"\"odd {key}\": true, ")) + "\"level\": 3 }");
+        _app.Relaunch();
+        var warnings = _app.Logs.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message).ToList();
+        Assert.Equal(LenientJson.FaultsTold + 1, warnings.Count);
+        Assert.StartsWith($"{1000 - LenientJson.FaultsTold} more preferences cannot be read", warnings[^1]);
+        Assert.Equal(3, Preferences.GetInt("level"));
+    }
+
+    [Fact]
     public void A_file_that_fails_in_any_other_way_is_kept_aside()
     {
         const string file = """{ "level": 3, "huge": "as long as a billion letters" }""";
