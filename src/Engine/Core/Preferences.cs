@@ -49,7 +49,7 @@ public static class Preferences
     {
         List<string> texts = [.. Later.GetValueOrDefault(key, []).OfType<string>()];
         if (Values.TryGetValue(key, out var first) && first is string text) texts.Insert(0, text);
-        else if (texts.Count == 0) GetString(key);
+        else if (texts.Count == 0) GetString(key); // which leaves out a value of another type, with its warning
         return texts;
     }
 
