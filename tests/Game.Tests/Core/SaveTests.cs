@@ -20,6 +20,20 @@ public sealed class SaveTests : IDisposable
         Assert.Equal([0, 1], Open(Load(levels: 2)));
     }
 
+    [Fact]
+    public void Every_field_of_the_save_is_written_and_read_back()
+    {
+        // A field added to a record and not to the save's format would be lost at the next launch.
+        var save = new DataAllLevelPrefs { versionSave = "2.5", dataAllLevelPrefs = { [7] = new() { idLevel = 7, levelUnlocked = true, numberUnlocked = 3 } } };
+        using var json = System.Text.Json.JsonDocument.Parse(SaveFormat.Write(save));
+        Assert.Equal(FieldNames<DataAllLevelPrefs>(), json.RootElement.EnumerateObject().Select(entry => entry.Name));
+        Assert.Equal(FieldNames<DataPerLevelPrefs>(), json.RootElement.GetProperty("dataAllLevelPrefs").GetProperty("7").EnumerateObject().Select(entry => entry.Name));
+
+        var read = SaveFormat.Read(SaveFormat.Write(save), [])!;
+        Assert.Equal(save.versionSave, read.versionSave);
+        Assert.Equivalent(save.dataAllLevelPrefs, read.dataAllLevelPrefs, strict: true);
+    }
+
     [Theory]
     [InlineData("3, 5,x", "0,1", new[] { 3, 5 })]
     [InlineData("99", "0,1", new int[0])]
@@ -168,4 +182,7 @@ public sealed class SaveTests : IDisposable
 
     private static IEnumerable<int> Open(DataManager data) =>
         data.GetListDataCharScriptable.allCharLevel.Keys.Where(data.CheckLevelUnlockByID);
+
+    private static IEnumerable<string> FieldNames<T>() =>
+        typeof(T).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance).Select(field => field.Name);
 }
