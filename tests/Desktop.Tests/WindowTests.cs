@@ -103,7 +103,9 @@ public sealed class WindowTests
         Assert.Equal(1, second.ExitCode);
         Assert.StartsWith($"Quimbly Clinic is already open on this data folder: {window.DataFolder}\n", await terminal);
         Assert.Equal(files, RealWindow.Contents(window.DataFolder));
+        window.Quit();
 
+        window.Launch();
         window.Kill();
         window.Launch();
         window.Quit();
