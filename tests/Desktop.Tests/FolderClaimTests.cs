@@ -7,11 +7,12 @@ public sealed class FolderClaimTests : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("quimbly-claim-");
 
+    /// <summary>Gives up after a minute, so that a test that failed before its kill leaves nothing running.</summary>
     public static int HoldUntilKilled(string folder)
     {
         using var claim = FolderClaim.Take(folder);
         Console.WriteLine(claim is null ? "refused" : "held");
-        Thread.Sleep(Timeout.Infinite);
+        Thread.Sleep(TimeSpan.FromMinutes(1));
         return 0;
     }
 
@@ -19,8 +20,7 @@ public sealed class FolderClaimTests : IDisposable
     public async Task A_folder_is_held_by_one_process_and_let_go_of_when_that_is_killed()
     {
         using var holder = RealWindow.StartApp(ProbeApp.Assembly, (HoldVariable, _folder.FullName));
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
-        using var stop = patience.Token.Register(holder.Kill);
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
         Assert.Equal("held", await holder.StandardOutput.ReadLineAsync(patience.Token));
         var before = RealWindow.Contents(_folder.FullName);
 
