@@ -31,7 +31,11 @@ public sealed class DesktopHost : IHost, IHaptics, IAccelerometer, IDisposable
     /// <summary>Runs an app in a window until that is closed or the process is told to end, and gives the exit code.</summary>
     public static int Play(AppDefinition app)
     {
-        using var host = new DesktopHost();
+        // Before anything opens a file in the folder: a game that finds it taken leaves it as it was.
+        var folder = Path.GetFullPath(UsersFolder());
+        using var claim = FolderClaim.Take(folder);
+        if (claim is null) return AlreadyOpen(folder);
+        using var host = new DesktopHost(folder);
         try
         {
             using var window = new GameWindow("Quimbly Clinic");
@@ -61,6 +65,17 @@ public sealed class DesktopHost : IHost, IHaptics, IAccelerometer, IDisposable
     }
 
     public void WriteLog(LogLevel level, string message) => _log.Write(level, message);
+
+    /// <summary>Says so where the player looks, without a word in the folder or its log.</summary>
+    private static int AlreadyOpen(string folder)
+    {
+        const string Title = "Quimbly Clinic is already open";
+        var message = $"Quimbly Clinic is already open on this data folder: {folder}\n"
+            + "Go back to that window, or close it before starting the game again.";
+        Console.Error.WriteLine(message);
+        GameWindow.ShowMessage(Title, message);
+        return 1;
+    }
 
     public void Dispose() => _log.Dispose();
 

@@ -38,7 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (LacksWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        ChooseDriver();
         // With no display, SDL would settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NoWindowException("no display was found.");
@@ -62,6 +62,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>When set, every frame counts as this many seconds, however long it took.</summary>
     public float? FixedStep { get; init; }
+
+    /// <summary>Tells the player something in a box of the desktop's own, and waits until it is closed.</summary>
+    /// <returns>False where no box can be shown, as without a display.</returns>
+    public static bool ShowMessage(string title, string message)
+    {
+        ChooseDriver();
+        return SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, title, message, null);
+    }
+
+    private static void ChooseDriver()
+    {
+        if (LacksWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+    }
 
     /// <summary>There is nowhere to look for a compositor, and looking would print a complaint.</summary>
     private static bool LacksWayland => OperatingSystem.IsLinux()

@@ -2,7 +2,7 @@ namespace Quimbly.Desktop.Tests;
 
 /// <summary>
 /// This assembly run as a program: a red square that goes where the pointer presses, on a drawn wall, with a painted swatch
-/// that turns from green to blue at the first press; and a log of the rest.
+/// that turns from green to blue at the first press; and a log of the rest. Or, asked to, a process that holds a data folder.
 /// </summary>
 internal sealed class ProbeApp : Component
 {
@@ -14,7 +14,9 @@ internal sealed class ProbeApp : Component
     /// <summary>Larger than a tile, so that it is drawn in several.</summary>
     private static readonly Texture Swatch = new(300, 300);
 
-    public static int Main() => DesktopHost.Play(new AppDefinition("1", new SceneDefinition("Probe", Build)));
+    public static int Main() => Environment.GetEnvironmentVariable(FolderClaimTests.HoldVariable) is { Length: > 0 } folder
+        ? FolderClaimTests.HoldUntilKilled(folder)
+        : DesktopHost.Play(new AppDefinition("1", new SceneDefinition("Probe", Build)));
 
     protected override void OnUpdate()
     {

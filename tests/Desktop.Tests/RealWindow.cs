@@ -36,6 +36,15 @@ internal sealed class RealWindow : IDisposable
     /// <summary>The app's log file so far.</summary>
     public string Log => Path.Combine(DataFolder, LogFile.FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
+    /// <summary>
+    /// Each file of a folder with its length, time and bytes; of the lock that a running game holds, which no one else may open,
+    /// only the first two.
+    /// </summary>
+    public static string[] Contents(string folder) => [.. new DirectoryInfo(folder).GetFiles()
+        .OrderBy(file => file.Name, StringComparer.Ordinal)
+        .Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc:O} "
+            + (file.Name == FolderClaim.FileName ? "" : Convert.ToHexString(File.ReadAllBytes(file.FullName))))];
+
     /// <summary>Starts a program from the tests' folder, with no display and no sound unless the environment gives them.</summary>
     public static Process StartApp(string assembly, params (string Name, string Value)[] environment) =>
         Start("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly)],
@@ -52,6 +61,27 @@ internal sealed class RealWindow : IDisposable
         Measure();
         WaitUntil(() => ColorAt(Vector2.Zero) != SKColors.Black, "a picture");
         Xdotool($"windowfocus {_window}");
+    }
+
+    /// <summary>Starts the app once more on the same display and data folder, without waiting for anything.</summary>
+    public Process StartBeside(string assembly = Game) =>
+        StartApp(assembly, ("DISPLAY", _display), ("SDL_VIDEO_DRIVER", "x11"), ("QUIMBLY_HOME", DataFolder));
+
+    /// <summary>A shown window that is not the app's own, such as a message box of another process, or null.</summary>
+    public string? OtherWindow()
+    {
+        var root = Xdotool("search --maxdepth 0 --class .*").Trim();
+        return Xdotool("search --onlyvisible --maxdepth 1 --class .*").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .FirstOrDefault(window => window != root && window != _window);
+    }
+
+    /// <summary>Ends the app at once, as a crash or the task manager would, and waits until its window is gone.</summary>
+    public void Kill()
+    {
+        _app!.Kill();
+        _app.WaitForExit();
+        for (var clock = Stopwatch.StartNew(); Xdotool("search --onlyvisible --name Quimbly").Trim().Length > 0; Thread.Sleep(25))
+            if (clock.Elapsed > Patience) Assert.Fail("The killed app's window stayed.");
     }
 
     /// <summary>Moves the pointer to a point of the stage, which may lie outside the window.</summary>

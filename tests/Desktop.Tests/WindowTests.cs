@@ -83,6 +83,43 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public async Task A_second_game_on_the_same_data_folder_says_so_and_changes_nothing_and_a_killed_game_frees_the_folder()
+    {
+        using var window = new RealWindow();
+        window.Launch();
+        window.WaitForLog("INIT ITEMMANAGER");
+        var files = Settled(window.DataFolder);
+
+        using var second = window.StartBeside();
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        using var stop = patience.Token.Register(second.Kill);
+        var terminal = second.StandardError.ReadToEndAsync(patience.Token);
+        string? box = null;
+        window.WaitUntil(() => (box = window.OtherWindow()) is not null || second.HasExited, "the second game's message");
+        Assert.Equal("Quimbly Clinic is already open\n", window.Xdotool($"getwindowname {box}"));
+        window.Xdotool($"windowfocus {box} key Return");
+        await second.WaitForExitAsync(patience.Token);
+
+        Assert.Equal(1, second.ExitCode);
+        Assert.StartsWith($"Quimbly Clinic is already open on this data folder: {window.DataFolder}\n", await terminal);
+        Assert.Equal(files, RealWindow.Contents(window.DataFolder));
+        window.Quit();
+
+        window.Launch();
+        window.Kill();
+        window.Launch();
+        window.Quit();
+    }
+
+    /// <summary>The folder's contents once the game has stopped writing to it for a second.</summary>
+    private static string[] Settled(string folder)
+    {
+        for (var contents = RealWindow.Contents(folder); ; Thread.Sleep(1000))
+            if (RealWindow.Contents(folder) is var later && later.SequenceEqual(contents)) return later;
+            else contents = later;
+    }
+
+    [Fact]
     public async Task Without_a_display_the_game_says_so_in_one_line()
     {
         var home = Directory.CreateTempSubdirectory("quimbly-");
