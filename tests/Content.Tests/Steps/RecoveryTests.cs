@@ -1,6 +1,11 @@
+using Quimbly.Services;
+
 namespace Quimbly.Content.Tests;
 
-/// <summary>The pointer-only player gets out of the spots a restless child leaves the game in, as a child would.</summary>
+/// <summary>
+/// The pointer-only player gets out of the spots a restless child leaves the game in, as a child would, and gives up on time
+/// where it cannot.
+/// </summary>
 public sealed class RecoveryTests() : StepTests<CharacterAnimationLevel1>(Shapes)
 {
     private const string Shapes = """
@@ -40,5 +45,32 @@ public sealed class RecoveryTests() : StepTests<CharacterAnimationLevel1>(Shapes
         Assert.Same(welder, Hand.Controller.ItemObject);
         game.Player.PlayStep();
         Assert.IsType<TowelQuest>(Assert.Single(Player.Patient!.GetListQuestChar));
+    }
+
+    /// <summary>The player meant to watch for the bonus tool, but its ad fails, and no other comes: the way out is taken.</summary>
+    [Fact]
+    public void A_bonus_tool_with_no_ad_to_watch_is_skipped()
+    {
+        using var game = PlayingOn(level => level.Weld("a").Reward());
+        game.Services.Ads.FailLoads(AdKind.Rewarded);
+        game.Services.Ads.FailNextShow(AdKind.Rewarded);
+        game.Player.Rewards = RewardChoice.Unlock;
+
+        game.Player.PlayStep();
+        Assert.IsType<TowelQuest>(Assert.Single(Player.Patient!.GetListQuestChar));
+        Assert.False(AdsManager.CanReward(PopUpItemReward.Placement));
+    }
+
+    [Fact]
+    public void A_wait_counts_the_frames_that_its_own_test_runs()
+    {
+        using var app = new TestApp();
+        var started = Time.UnscaledNow;
+        Assert.Throws<TimeoutException>(() => app.RunUntil(() =>
+        {
+            app.Run(1);
+            return false;
+        }, timeoutSeconds: 10));
+        Assert.InRange(Time.UnscaledNow - started, 10, 11);
     }
 }
