@@ -21,6 +21,7 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
     private readonly List<LogEntry> _logs = [];
     private readonly List<string> _expectedErrors = [];
     private int _checkedLogs;
+    private long _frames;
 
     /// <summary>Launches <paramref name="app"/>, or an app with one empty scene.</summary>
     /// <param name="prepare">Runs before the launch: the place to set <see cref="IsMobile"/> or fill the data folder.</param>
@@ -81,6 +82,7 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
     public void StepSeconds(float oneLongFrame)
     {
         UtcNow += TimeSpan.FromSeconds(oneLongFrame);
+        _frames++;
         RunFrame(oneLongFrame);
         ThrowOnUnexpectedErrors();
         Stepped?.Invoke();
@@ -88,11 +90,12 @@ public sealed class TestApp : IHost, IHaptics, IAccelerometer, IDisposable
 
     public void Run(float seconds) => Step(Frames(seconds));
 
+    /// <summary>Steps until <paramref name="done"/> holds; the frames that <paramref name="done"/> runs itself count too.</summary>
     public void RunUntil(Func<bool> done, float timeoutSeconds = 10, [CallerArgumentExpression(nameof(done))] string what = "")
     {
-        for (var left = Frames(timeoutSeconds); !done(); left--)
+        for (var end = _frames + Frames(timeoutSeconds); !done();)
         {
-            if (left == 0) throw new TimeoutException($"Still false after {timeoutSeconds} s of play: {what}");
+            if (_frames >= end) throw new TimeoutException($"Still false after {timeoutSeconds} s of play: {what}");
             Step();
         }
     }

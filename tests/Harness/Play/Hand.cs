@@ -14,6 +14,9 @@ internal sealed class Hand
     /// <summary>Where no button is: between the top buttons and the banner.</summary>
     private static readonly Box Reach = new(Stage.At(5, 1770), Stage.At(1075, 190));
 
+    /// <summary>The press under way is a tap on the play area, to send a tool out of reach home.</summary>
+    private bool _sendsHome;
+
     public static ControllerItem Controller => GameManager.Instance.GetControllerItem;
 
     /// <summary>The targets that wait for a tool now.</summary>
@@ -34,6 +37,9 @@ internal sealed class Hand
 
     public static bool CanReach(Vector2 point) => Reach.Contains(point);
 
+    /// <summary>A press there would reach the play area, not a button.</summary>
+    public static bool CanPress(Vector2 point) => CanReach(point) && UIInput.WidgetAt(Stage.ToScreen(point)) is null;
+
     /// <summary>Moves towards a point; true once there.</summary>
     public bool MoveTo(Vector2 goal, float speed = TopSpeed)
     {
@@ -48,9 +54,12 @@ internal sealed class Hand
         if (!IsLocked) MoveTo(Position + (goal - tip.Position) * Gain * TestApp.FrameSeconds);
     }
 
-    public void LetGo()
+    /// <summary>Releases, once clear of the buttons; true when it did.</summary>
+    public bool LetGo()
     {
-        if (!Pointer.IsOverUI || MoveTo(Vector2.Zero)) Pointer.Release();
+        if (Pointer.IsOverUI && !MoveTo(Vector2.Zero)) return false;
+        Pointer.Release();
+        return true;
     }
 
     /// <summary>Lets go, moves to a point and presses there.</summary>
@@ -61,12 +70,30 @@ internal sealed class Hand
     }
 
     /// <summary>True when the tool is in the hand with the pointer down; until then works towards that.</summary>
+    /// <remarks>
+    /// A tool let go over a button stays in the hand. A press on it takes it up again; where it cannot be reached, a tap on the
+    /// play area sends it home.
+    /// </remarks>
     public bool Holds(ItemObject tool)
     {
         var held = Controller.ItemObject;
+        if (_sendsHome && Pointer.IsHeld)
+        {
+            _sendsHome = !LetGo();
+            return false;
+        }
+
         if (held?.Object == tool.Object && Pointer.IsHeld) return true;
         if (!Controller.Enabled) LetGo();
-        else if (!IsLocked) PressAt(held is null ? tool.GetCenterLocalPos.Position : Position);
+        else if (IsLocked) return false;
+        else if (Pointer.IsHeld) LetGo();
+        else
+        {
+            var spot = (held ?? tool).GetCenterLocalPos.Position;
+            _sendsHome = held is not null && !CanPress(spot);
+            PressAt(_sendsHome ? Vector2.Zero : spot);
+        }
+
         return false;
     }
 }

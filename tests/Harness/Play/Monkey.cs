@@ -84,14 +84,16 @@ internal sealed class Monkey : IDisposable
         Player.ReachMenu();
     }
 
-    /// <summary>Closes whatever is open.</summary>
+    /// <summary>Closes whatever is open; what stays open through a child's patience is thrown.</summary>
     private void Recover()
     {
         Host.Release();
         Host.Run(0.5f);
-        while (Player.Dismiss() || Player.Reachable("close") is not null)
+        for (var since = _seconds; Player.Dismiss() || Player.Reachable("close") is not null;)
         {
-            if (Player.Reachable("close") is { } close) Host.Tap(close.Transform.Position);
+            if (_seconds - since > Player.Patience)
+                throw new TimeoutException($"Still in the way after {Player.Patience} s of closing, last pressed: {Player.LastPressed}");
+            if (Player.Reachable("close") is { } close) Player.Press(close);
             Host.Run(0.3f);
         }
     }

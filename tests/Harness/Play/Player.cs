@@ -5,10 +5,14 @@ internal enum RewardChoice { Unlock, Skip }
 /// <summary>Plays the game by pointer alone. It may read the scene; it never calls a tool, a target or a quest.</summary>
 internal sealed class Player(TestApp app)
 {
-    private const float Patience = 45;
+    /// <summary>How long a child keeps trying one thing.</summary>
+    public const float Patience = 45;
     private const float Glance = 0.7f;
 
     public RewardChoice Rewards { get; set; }
+
+    /// <summary>The last button pressed through <see cref="Press"/>, and where, for the story of a failure.</summary>
+    public string LastPressed { get; private set; } = "none";
 
     public static CharacterObject? Patient => CharacterManager.Instance.GetCharacterObjectCurrent();
 
@@ -85,15 +89,24 @@ internal sealed class Player(TestApp app)
         UIInput.WidgetAt(Stage.ToScreen(button.Transform.Position))?.Object.GetInParents<Button>() == button;
 
     /// <summary>Deals with an ad, the consent card or the reward popup; true while one is in the way.</summary>
+    /// <remarks>With no ad to watch, the watch button is grey, and the player skips the bonus tool instead.</remarks>
     public bool Dismiss()
     {
         if (UIInput.WidgetAt(Stage.ToScreen(Vector2.Zero)) is null) return false;
-        var reward = Rewards == RewardChoice.Unlock ? "reward-unlock" : "reward-skip";
-        if ((Reachable("ad-close") ?? Reachable("consent-accept") ?? Reachable(reward)) is not { } button) return Time.Held;
+        var reward = Reachable(Rewards == RewardChoice.Unlock ? "reward-unlock" : "reward-skip");
+        if (reward is { Interactable: false }) reward = Reachable("reward-skip");
+        if ((Reachable("ad-close") ?? Reachable("consent-accept") ?? reward) is not { } button) return Time.Held;
         app.Release();
         app.Run(0.3f);
-        app.Tap(button.Transform.Position);
+        Press(button);
         app.Run(0.3f);
         return true;
+    }
+
+    /// <summary>Taps a button, and remembers it.</summary>
+    public void Press(Button button)
+    {
+        LastPressed = $"\"{button.Object.Name}\" at {button.Transform.Position}";
+        app.Tap(button.Transform.Position);
     }
 }
