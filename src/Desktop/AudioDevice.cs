@@ -18,8 +18,14 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     private static long _lastPull, _longestGap;
 
+    /// <summary>What the collector had stopped the threads for, in all, at the last pull; and over the longest gap.</summary>
+    private static TimeSpan _pausedAtPull, _pausedInGap;
+
     private readonly SDL_AudioStream* _stream;
     private readonly float[] _ahead = new float[AheadSamples];
+
+    /// <summary>Held through a collection that the device plays through: the splash's worker and the main thread may both start one.</summary>
+    private readonly Lock _playingThrough = new();
 
     /// <summary>How long the device takes to play what it pulls at a time, in <see cref="Stopwatch"/> ticks.</summary>
     private readonly long _period;
@@ -57,6 +63,9 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     /// <summary>The longest that the device has waited from one pull to the next since <see cref="ResetGaps"/>.</summary>
     public static TimeSpan LongestGap => Stopwatch.GetElapsedTime(0, Volatile.Read(ref _longestGap));
+
+    /// <summary>How long the collector stopped the threads over <see cref="LongestGap"/>, in all.</summary>
+    public static TimeSpan PausedInLongestGap => _pausedInGap;
 
     public static void ResetGaps() => Volatile.Write(ref _longestGap, 0);
 
@@ -103,8 +112,14 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     private static void Pulled(long now)
     {
-        if (_lastPull != 0 && now - _lastPull > _longestGap) Volatile.Write(ref _longestGap, now - _lastPull);
-        _lastPull = now;
+        var paused = GC.GetTotalPauseDuration();
+        if (_lastPull != 0 && now - _lastPull > _longestGap)
+        {
+            _pausedInGap = paused - _pausedAtPull;
+            Volatile.Write(ref _longestGap, now - _lastPull);
+        }
+
+        (_lastPull, _pausedAtPull) = (now, paused);
     }
 
     /// <summary>
@@ -119,6 +134,7 @@ internal sealed unsafe class AudioDevice : IDisposable
             return;
         }
 
+        using var _ = _playingThrough.EnterScope();
         // Set with the stream locked, so no pull is half done; and the feed is locked only after, as a pull locks them.
         SDL_SetAudioStreamGetCallback(_stream, null, 0);
         feed.ReadAhead(_ahead, () =>
@@ -143,5 +159,6 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         if (_lastPull != 0)
             _lastPull = Math.Min(Stopwatch.GetTimestamp(), _lastPull + (long)Math.Round(played / _pulled) * _period);
+        _pausedAtPull = GC.GetTotalPauseDuration();
     }
 }

@@ -14,7 +14,7 @@ public sealed class AudioFeed
     private bool _held;
 
     /// <summary>
-    /// Raised on the device's thread, while the feed is locked, when a voice first reaches the mix, with how many of its samples
+    /// Raised on the thread that reads, while the feed is locked, when a voice first reaches the mix, with how many of its samples
     /// went by before they were made. Such a voice starts where it would have been by then, to keep time with what it goes with.
     /// </summary>
     public event Action<Voice, int>? Reached;

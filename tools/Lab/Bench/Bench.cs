@@ -69,7 +69,7 @@ internal static class Bench
             Check("fast stroke, widest brush, 99th percentile", stroke, 16.6, "ms"),
             Check("first frame after launch, median of 3", launch, 1000, "ms"),
             Check("methods compiled ahead, within the splash", precompiled, SplashMilliseconds, "ms"),
-            Check("longest wait between the sound device's pulls", gap, 30, "ms"),
+            Check($"longest gap in sound pulls, {gap.Stopped:0.0} ms stopped", gap.Longest, 30, "ms"),
             Check("resident memory at its peak", peak, 300, "MB"),
             Check("  growth from the second pass to the third", growth, MemoryNoise, "MB"),
             Check("all won without a window", windowless, 30, "s"),
@@ -94,7 +94,8 @@ internal static class Bench
     /// </remarks>
     /// <returns>Also the splash's frames after its first picture and the menu's first frame, in milliseconds, as a player meets them.</returns>
     private static (List<LevelCost> Costs, (double[] Frames, double Menu) Splash, double Peak, double Growth) ThreePasses(
-        Meter meter, IReadOnlyList<Level> levels, bool explain, out double precompiled, out double gap)
+        Meter meter, IReadOnlyList<Level> levels, bool explain, out double precompiled,
+        out (double Longest, double Stopped) gap)
     {
         // The sound device's pulls are timed from the launch, through the splash and the scene's load, to the end of this pass.
         AudioDevice.ResetGaps();
@@ -126,7 +127,7 @@ internal static class Bench
             Console.WriteLine(meter.Memory());
         }
 
-        gap = AudioDevice.LongestGap.TotalMilliseconds;
+        gap = (AudioDevice.LongestGap.TotalMilliseconds, AudioDevice.PausedInLongestGap.TotalMilliseconds);
         meter.Stride = LaterStride;
         var (second, third) = (ResidentOverPass(), ResidentOverPass());
         meter.Stride = 1;
