@@ -51,8 +51,8 @@ internal static class Precompiler
             App.Post(() => Log.Warning($"Compiling ahead stopped early: {exception}"));
         }
 
-        // Reflection leaves thousands of objects behind. They go while the splash still shows, with what starting up left.
-        Collector.Tidy();
+        // What reflection left goes while the splash still shows, with what starting up left.
+        Collector.StartedUp();
         return Stopwatch.GetElapsedTime(start);
     }
 

@@ -6,8 +6,8 @@ namespace Quimbly.Harness;
 /// </summary>
 public sealed class Listener : IDisposable
 {
-    /// <summary>What the desktop's device pulls at a time: one audio buffer.</summary>
-    public const int BufferSamples = 512;
+    /// <summary>What the desktop's device pulls at a time: one audio buffer, 23.2 ms.</summary>
+    public const int BufferSamples = Audio.BufferSamples;
 
     private readonly TestApp _app;
     private readonly AudioFeed _feed = new();
@@ -30,7 +30,8 @@ public sealed class Listener : IDisposable
     }
 
     /// <summary>
-    /// From the call that plays a sound to the end of the buffer that its first sample reached, in samples: one buffer at best.
+    /// From the call that plays a sound to the end of the buffer that its first sample reached, in samples: one buffer at best,
+    /// 23.2 ms.
     /// A sound that a full buffer went by without counts too, with no delay as yet.
     /// </summary>
     public IEnumerable<Delay> Delays =>

@@ -41,9 +41,7 @@ internal static class GameScene
             _levelBoxTemplate = Menu.Card,
         });
 
-        // What the splash and the load left is compacted here, in the frame that the load already takes: swept only when
-        // the first level starts, it was compacted then, in that level's first frame, since the heap was so broken up.
-        Collector.Compact();
+        Collector.SceneLoaded();
     }
 
     /// <summary>The sounds that the splash began to make are waited for here, where the scene loads, so that none starts late.</summary>

@@ -28,6 +28,12 @@ public sealed class Voice
 /// <summary>What is playing. It follows the frame clock, so the game behaves the same with or without a device.</summary>
 public static class Audio
 {
+    /// <summary>
+    /// What a device pulls of the mix at a time, the desktop's included: a sound is heard at most this long after its call,
+    /// 1,024 samples, which at 44.1 kHz are 23.2 ms.
+    /// </summary>
+    public const int BufferSamples = 1024;
+
     private static readonly List<Voice> Playing = [];
 
     public static event Action<Voice>? Started;

@@ -77,8 +77,7 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, b
                     }
                 }
 
-                // Making a sound leaves its drafts behind, arrays so large that only a full collection takes them.
-                Collector.Sweep();
+                Collector.SoundsMade();
             });
         }
 

@@ -14,7 +14,7 @@ public sealed class AudioFeed
     private bool _held;
 
     /// <summary>
-    /// Raised on the device's thread, while the feed is locked, when a voice first reaches the mix, with how many of its samples
+    /// Raised on the thread that reads, while the feed is locked, when a voice first reaches the mix, with how many of its samples
     /// went by before they were made. Such a voice starts where it would have been by then, to keep time with what it goes with.
     /// </summary>
     public event Action<Voice, int>? Reached;
@@ -22,17 +22,27 @@ public sealed class AudioFeed
     /// <summary>Fills <paramref name="samples"/> with the next stretch of the mix, which stays within ±1.</summary>
     public void Read(Span<float> samples)
     {
-        samples.Clear();
+        lock (_lock) Mix(samples, tell: true);
+    }
+
+    /// <summary>
+    /// Fills <paramref name="ahead"/> with the next stretch of the mix, for a device to play while <paramref name="away"/> keeps
+    /// it from reading, and then takes back what it did not play. <paramref name="away"/> says how many of the samples were
+    /// played; the voices go on from there, so that a sound asked for next starts no later than if the device had read all along.
+    /// Nothing reaches the feed meanwhile, and <see cref="Reached"/> tells only of what was played.
+    /// </summary>
+    public void ReadAhead(Span<float> ahead, Func<int> away)
+    {
         lock (_lock)
         {
-            foreach (var (voice, channel) in _channels)
-            {
-                if (channel.MixInto(samples, _held) is { } passedOver) Reached?.Invoke(voice, passedOver);
-                if (channel.IsOver && (channel.Stopping || !channel.Followed)) _channels.Remove(voice);
-            }
-        }
+            var before = _channels.Select(pair => (pair.Key, pair.Value.Copy())).ToArray();
+            Mix(ahead, tell: false);
+            var played = Math.Clamp(away(), 0, ahead.Length);
 
-        foreach (ref var sample in samples) sample = Limit(sample);
+            _channels.Clear();
+            foreach (var (voice, channel) in before) _channels[voice] = channel;
+            if (played > 0) Mix(ahead[..played], tell: true);
+        }
     }
 
     internal void Start(Voice voice)
@@ -57,6 +67,18 @@ public sealed class AudioFeed
         (channel.Followed, channel.Goal, channel.Loop) = (true, voice.Gain, voice.Loop);
     }
 
+    private void Mix(Span<float> samples, bool tell)
+    {
+        samples.Clear();
+        foreach (var (voice, channel) in _channels)
+        {
+            if (channel.MixInto(samples, _held) is { } passedOver && tell) Reached?.Invoke(voice, passedOver);
+            if (channel.IsOver && (channel.Stopping || !channel.Followed)) _channels.Remove(voice);
+        }
+
+        foreach (ref var sample in samples) sample = Limit(sample);
+    }
+
     private static float Limit(float sample) =>
         MathF.Abs(sample) <= Knee ? sample
         : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
@@ -79,6 +101,8 @@ public sealed class AudioFeed
         public bool Stopping { get; set; }
 
         public bool IsOver { get; private set; }
+
+        public Channel Copy() => (Channel)MemberwiseClone();
 
         /// <returns>At the first mixing, how many samples went by before the clip was made.</returns>
         public int? MixInto(Span<float> mix, bool held)

@@ -45,7 +45,7 @@ public static class App
         Quit();
         (Definition, Host, _posted, _unsteppedTime, TargetFrameRate) = (definition, host, [], 0, 60);
         IsRunning = true;
-        Collector.Settle();
+        Collector.Launched();
         AppStartAttribute.RunAll();
         foreach (var start in GenericStarts.ToArray()) start();
         definition.Starting?.Invoke();
@@ -97,18 +97,14 @@ public static class App
     public static event Action? MemoryReleased;
 
     /// <summary>Lets go of the rasters that the last picture did not draw, and of the sounds that are not playing.</summary>
-    /// <param name="compact">
-    /// Whether the collector should go through the whole heap and compact it at once, as is worth it where a level has just gone:
-    /// with its remains spread through the heap, the collector would otherwise soon stop a frame of play to tidy them. Without,
-    /// it sweeps in the background from the next frame.
-    /// </param>
-    public static void ReleaseMemory(bool compact = false)
+    /// <param name="levelGone">Whether a level has been let go of since memory last was; the collector decides what that costs.</param>
+    public static void ReleaseMemory(bool levelGone = false)
     {
         SceneRenderer.LetGo();
         RasterCache.LetGo();
         Audio.LetGo();
-        if (compact) Collector.Compact();
-        else Collector.Sweep();
+        if (levelGone) Collector.LevelReleased();
+        else Collector.MemoryReleased();
         MemoryReleased?.Invoke();
     }
 

@@ -19,7 +19,7 @@ public sealed class CharacterManager : Singleton<CharacterManager>
     public void CreateNewLevel(DataCharacter dataCharacterInput)
     {
         ResetGame();
-        App.ReleaseMemory(compact: _levelGone);
+        App.ReleaseMemory(levelGone: _levelGone);
         AudioClip.MakeAhead(dataCharacterInput.sounds);
         _levelGone = false;
         SetupNewChar(dataCharacterInput);

@@ -80,6 +80,37 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0.03f, heard[1000], 1e-4f);
     }
 
+    /// <summary>
+    /// A device handed the mix ahead, to play through a stop of the threads, plays some of it; the rest is taken back, so that
+    /// the voices go on from where the device left them, and a sound asked for next is in the next buffer.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(700)]
+    [InlineData(2000)]
+    public async Task What_a_device_did_not_play_of_the_mix_ahead_is_taken_back(int played)
+    {
+        Audio.Feed = new AudioFeed();
+        var ramp = new AudioClip("ramp", 1, () => [.. Enumerable.Range(0, Synth.Count(1)).Select(i => i / 100_000f)]);
+        var hum = new AudioClip("hum", 1, () => [.. Enumerable.Repeat(0.25f, Synth.Count(1))]);
+        await Task.WhenAll(ramp.Samples, hum.Samples);
+        var reached = 0;
+        Audio.Feed.Reached += (_, _) => reached++;
+        _source.PlayOneShot(ramp);
+
+        var ahead = new float[2000];
+        Audio.Feed.ReadAhead(ahead, () => played);
+        var step = (ahead[^1] - ahead[0]) / 1999;
+        Assert.Equal(1 / 100_000f, step, 1e-6f);
+        Assert.Equal(played > 0 ? 1 : 0, reached);
+
+        var next = Read();
+        Assert.Equal(ahead[0] + played * step, next[0], 1e-4f);
+        _source.PlayOneShot(hum);
+        Assert.Equal(ahead[0] + (played + 3999) * step + 0.25f, Read()[^1], 1e-4f);
+        Assert.Equal(2, reached);
+    }
+
     [Fact]
     public void A_loop_goes_on_until_its_object_ends()
     {

@@ -16,7 +16,7 @@ public sealed class CollectorTests
     /// are a fair share of them.
     /// </summary>
     [Fact]
-    public void Compacting_closes_the_gaps_that_large_objects_leave()
+    public void Letting_a_level_go_closes_the_gaps_that_large_objects_leave()
     {
         const int Megabyte = 1 << 20;
         List<object> kept = [];
@@ -26,10 +26,45 @@ public sealed class CollectorTests
             _ = new Texture(256, 256);
         }
 
-        Collector.Compact();
+        Collector.LevelReleased();
         var heap = GC.GetGCMemoryInfo(GCKind.FullBlocking);
         Assert.All(new[] { heap.GenerationInfo[3], heap.GenerationInfo[4] }, large => Assert.True(large.FragmentationAfterBytes < Megabyte));
         GC.KeepAlive(kept);
+    }
+
+    /// <summary>
+    /// A sound device is handed each collection that stops every thread, so that it can play through it; the others are
+    /// sweeps beside the game, from the next frame.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(Collector.LevelReleased), true)]
+    [InlineData(nameof(Collector.SceneLoaded), true)]
+    [InlineData(nameof(Collector.StartedUp), true)]
+    [InlineData(nameof(Collector.MemoryReleased), false)]
+    [InlineData(nameof(Collector.SoundsMade), false)]
+    public void Every_collection_that_stops_the_threads_is_handed_to_the_sound_device(string moment, bool stops)
+    {
+        using var app = new TestApp();
+        var handed = 0;
+        Collector.Stopping = work =>
+        {
+            var before = GC.CollectionCount(0);
+            work();
+            if (GC.CollectionCount(0) > before) handed++;
+        };
+        try
+        {
+            var full = Index(GCKind.FullBlocking);
+            typeof(Collector).GetMethod(moment)!.Invoke(null, null);
+            var fullInside = handed > 0 ? Index(GCKind.FullBlocking) - full : 0;
+            Assert.Equal((stops ? 1 : 0, full + fullInside), (handed, Index(GCKind.FullBlocking)));
+        }
+        finally
+        {
+            Collector.Stopping = work => work();
+        }
+
+        static long Index(GCKind kind) => GC.GetGCMemoryInfo(kind).Index;
     }
 
     [Fact]

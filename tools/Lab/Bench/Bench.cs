@@ -43,13 +43,14 @@ internal static class Bench
         var windowless = TimeToWin(levels);
 
         using var meter = new Meter { Jit = explain ? new JitWatch() : null };
-        var (costs, splash, peak, growth) = ThreePasses(meter, levels, explain, out var precompiled);
+        var (costs, splash, peak, growth) = ThreePasses(meter, levels, explain, out var precompiled, out var gap);
         var stroke = StrokeFrames(meter).Percentile(99);
         if (explain) Console.WriteLine($"after the stroke:\n{meter.Memory()}");
 
         var heaviest = costs.MaxBy(cost => cost.Ratio)!;
         var device = meter.UsesGl ? $"with GL, its cache of compiled code {(cold ? "off" : "NOT off")}" : "on the CPU";
-        Console.WriteLine($"\n{levels.Count} levels at 540x960, {device}");
+        Console.WriteLine($"\n{levels.Count} levels at 540x960, {device}; "
+            + $"the sound device pulls {AudioDevice.Buffer.Frames} frames at a time at {AudioDevice.Buffer.Rate} Hz");
         Console.WriteLine($"{$"median frame, level {heaviest.Number}",-46}{heaviest.Median,9:0.00} ms");
         Console.WriteLine($"{"  the backdrop alone, either side of it",-46}{heaviest.Background,9:0.00} ms");
         Console.WriteLine($"{"  the backdrop over the rest, between those",-46}{heaviest.Covered,9:0.00} ms, " +
@@ -68,6 +69,7 @@ internal static class Bench
             Check("fast stroke, widest brush, 99th percentile", stroke, 16.6, "ms"),
             Check("first frame after launch, median of 3", launch, 1000, "ms"),
             Check("methods compiled ahead, within the splash", precompiled, SplashMilliseconds, "ms"),
+            Check($"longest gap in sound pulls, {gap.Stopped:0.0} ms stopped", gap.Longest, 30, "ms"),
             Check("resident memory at its peak", peak, 300, "MB"),
             Check("  growth from the second pass to the third", growth, MemoryNoise, "MB"),
             Check("all won without a window", windowless, 30, "s"),
@@ -92,8 +94,11 @@ internal static class Bench
     /// </remarks>
     /// <returns>Also the splash's frames after its first picture and the menu's first frame, in milliseconds, as a player meets them.</returns>
     private static (List<LevelCost> Costs, (double[] Frames, double Menu) Splash, double Peak, double Growth) ThreePasses(
-        Meter meter, IReadOnlyList<Level> levels, bool explain, out double precompiled)
+        Meter meter, IReadOnlyList<Level> levels, bool explain, out double precompiled,
+        out (double Longest, double Stopped) gap)
     {
+        // The sound device's pulls are timed from the launch, through the splash and the scene's load, to the end of this pass.
+        AudioDevice.ResetGaps();
         Tour? opened = null;
         var splash = meter.Record(() => opened = new Tour(meter.Attach));
         using var tour = opened!;
@@ -122,6 +127,7 @@ internal static class Bench
             Console.WriteLine(meter.Memory());
         }
 
+        gap = (AudioDevice.LongestGap.TotalMilliseconds, AudioDevice.PausedInLongestGap.TotalMilliseconds);
         meter.Stride = LaterStride;
         var (second, third) = (ResidentOverPass(), ResidentOverPass());
         meter.Stride = 1;
