@@ -93,10 +93,10 @@ public static class App
         FrameBegan = 0;
     }
 
-    /// <summary>Told when memory has been let go of, so that a host can hand back what it holds for it.</summary>
+    /// <summary>Told when memory has been released, so that a host can hand back what it holds for it.</summary>
     public static event Action? MemoryReleased;
 
-    /// <summary>Lets go of the rasters that the last picture did not draw, and of the sounds that are not playing.</summary>
+    /// <summary>Forgets the rasters that the last picture did not draw, and the sounds that are not playing.</summary>
     /// <param name="compact">
     /// Whether the collector should go through the whole heap and compact it at once, as is worth it where a level has just gone:
     /// with its remains spread through the heap, the collector would otherwise soon stop a frame of play to tidy them. Without,
@@ -104,9 +104,9 @@ public static class App
     /// </param>
     public static void ReleaseMemory(bool compact = false)
     {
-        SceneRenderer.LetGo();
-        RasterCache.LetGo();
-        Audio.LetGo();
+        SceneRenderer.Forget();
+        RasterCache.Forget();
+        Audio.Forget();
         if (compact) Collector.Compact();
         else Collector.Sweep();
         MemoryReleased?.Invoke();

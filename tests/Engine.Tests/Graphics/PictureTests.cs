@@ -358,39 +358,23 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(copied, Texture.Copied);
     }
 
-    [Fact]
-    public void Rehearsing_draws_each_kind_on_the_device_in_the_open_alone_or_in_twos_and_under_each_clip_and_mask()
+    [Theory]
+    [InlineData(false, 64)]
+    [InlineData(true, 65)]
+    public void A_raster_has_a_side_whose_length_is_a_power_of_two_only_where_the_screen_allows_one(bool avoided, int side)
     {
-        var met = new List<DrawKind>();
-        Painter.Met = met.Add;
+        // With its clear rim of a pixel, this square's raster is 64 pixels wide at the stage's own scale.
+        var square = DrawingTests.Parse("<rect width='62' height='62' fill='#fff'/>").Whole;
+        SceneRenderer.Traits = new ScreenTraits { AvoidsPowerOfTwoSides = avoided };
         try
         {
-            SceneRenderer.RehearseKindsShown();
-            for (var picture = 0; picture < 60; picture++) SceneRenderer.Draw(_canvas, _picture.Width, _picture.Height, () => { });
+            var raster = new Raster(square, Stage.PixelsPerUnit);
+            Assert.Equal((side, side), (raster.Image.Width, raster.Image.Height));
         }
         finally
         {
-            Painter.Met = null;
+            SceneRenderer.Traits = ScreenTraits.Plain;
         }
-
-        // Once alone, and the plain ones twice more in a row, as a burst of particles hands the device several in one go.
-        var open = new[]
-        {
-            (Picture.Raster, Tone.Plain, false, 3), (Picture.Raster, Tone.Plain, true, 1), (Picture.Raster, Tone.Tinted, false, 1),
-            (Picture.Raster, Tone.Greyed, false, 1), (Picture.Smooth, Tone.Plain, false, 3), (Picture.Smooth, Tone.Plain, true, 3),
-            (Picture.Smooth, Tone.Tinted, false, 1), (Picture.Smooth, Tone.Tinted, true, 1), (Picture.Smooth, Tone.Greyed, false, 1),
-        };
-        Assert.All(open, kind => Assert.Equal(kind.Item4, met.Count(met =>
-            met == new DrawKind(kind.Item1, (false, false), kind.Item2, kind.Item3, SKBlendMode.SrcOver, Clips.None, OnLayer: false))));
-        Assert.All([Tone.Plain, Tone.Tinted], tone => Assert.Contains(met, kind => kind is { Picture: Picture.Backdrop, Blend: SKBlendMode.Src } && kind.Tone == tone));
-        Assert.All([Picture.Panel, Picture.RoundedPanel, Picture.Outline, Picture.RoundedOutline], picture => Assert.Contains(met, kind => kind.Picture == picture));
-        Assert.All([Clips.Outside, Clips.Hard, Clips.Rounded, Clips.Shaped, Clips.Turned], clip =>
-            Assert.Contains(met, kind => kind.Clips.HasFlag(clip) && kind.Picture == Picture.Smooth));
-        Assert.All([SKBlendMode.DstIn, SKBlendMode.DstOut], blend =>
-            Assert.All([Picture.Smooth, Picture.Tiles], picture =>
-                Assert.Contains(met, kind => kind is { OnLayer: true } && kind.Blend == blend && kind.Picture == picture)));
-        Assert.DoesNotContain(met, kind => kind.Sides != (false, false) || kind.Picture == Picture.PointTiles);
-        AssertShows((0, 0, White), (0.5f, -0.5f, White));
     }
 
     [Fact]

@@ -48,15 +48,15 @@ internal sealed class Hand
         if (!IsLocked) MoveTo(Position + (goal - tip.Position) * Gain * TestApp.FrameSeconds);
     }
 
-    public void LetGo()
+    public void Release()
     {
         if (!Pointer.IsOverUI || MoveTo(Vector2.Zero)) Pointer.Release();
     }
 
-    /// <summary>Lets go, moves to a point and presses there.</summary>
+    /// <summary>Releases, moves to a point and presses there.</summary>
     public void PressAt(Vector2 point)
     {
-        if (Pointer.IsHeld) LetGo();
+        if (Pointer.IsHeld) Release();
         else if (MoveTo(point, TopSpeed * 2)) Pointer.Press();
     }
 
@@ -65,7 +65,7 @@ internal sealed class Hand
     {
         var held = Controller.ItemObject;
         if (held?.Object == tool.Object && Pointer.IsHeld) return true;
-        if (!Controller.Enabled) LetGo();
+        if (!Controller.Enabled) Release();
         else if (!IsLocked) PressAt(held is null ? tool.GetCenterLocalPos.Position : Position);
         return false;
     }

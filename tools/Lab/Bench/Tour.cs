@@ -12,7 +12,7 @@ internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
         new(remote: new { listIdLevelUnlock = string.Join(',', Level.All.Select(level => level.Number - 1)) }, prepare: prepare);
 
     /// <summary>Plays the levels with no window, and prints what the collector did meanwhile.</summary>
-    /// <remarks>The frames that let go of memory, such as a level's start, are counted apart from those of play.</remarks>
+    /// <remarks>The frames that release memory, such as a level's start, are counted apart from those of play.</remarks>
     public static void Windowless(IEnumerable<Level> levels)
     {
         var (paused, released) = (TimeSpan.Zero, false);
