@@ -87,9 +87,9 @@ internal sealed class Painter
         var bounds = pixels.ToSkia();
         Canvas.SaveLayer(bounds, _layerPaint);
 
-        // The layer is cut down to the clip.
-        bounds.Intersect(Canvas.DeviceClipBounds);
-        _layers.Add((Canvas.SaveCount, IsLarge(new Vector2(bounds.Width, bounds.Height)) ? Layer.Large : Layer.Small));
+        // The layer is cut down to the clip. Only a listener needs its size.
+        if (Met is not null) bounds.Intersect(Canvas.DeviceClipBounds);
+        _layers.Add((Canvas.SaveCount, Met is not null && IsLarge(new Vector2(bounds.Width, bounds.Height)) ? Layer.Large : Layer.Small));
     }
 
     /// <summary>Clips to a rectangle in the local space, or in the window's pixels.</summary>
@@ -105,7 +105,7 @@ internal sealed class Painter
     {
         Canvas.ClipRoundRect(rect, antialias: true);
         var round = IsCircle(rect.Rect.Size, rect.GetRadii(SKRoundRectCorner.UpperLeft).X);
-        _clips.Add((Canvas.SaveCount, round ? Clips.Round : Clips.Rounded, round && IsLarge(LocalSize(rect.Rect.Size))));
+        _clips.Add((Canvas.SaveCount, round ? Clips.Round : Clips.Rounded, round && Met is not null && IsLarge(LocalSize(rect.Rect.Size))));
     }
 
     public void Clip(SKPath path)
@@ -129,7 +129,7 @@ internal sealed class Painter
             (_, _, true) => Picture.RoundedPanel,
             _ => Picture.Panel,
         };
-        Tell(picture, default, null, large: round && IsLarge(LocalSize(size)));
+        Tell(picture, default, null, large: round && Met is not null && IsLarge(LocalSize(size)));
     }
 
     /// <summary>The colour as this renderer's material and canvas groups show it.</summary>

@@ -359,6 +359,31 @@ public sealed class PictureTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.25f, 1, false)] // A lone mask clips the layer down to itself.
+    [InlineData(0.25f, 2, true)] // Several are merged on a layer as large as the picture.
+    [InlineData(1, 1, true)]
+    public void A_masked_picture_is_on_a_large_or_a_small_layer_by_the_layer_that_the_clip_leaves(float maskScale, int masks, bool large)
+    {
+        Put(new SpriteRenderer { Sprite = Square, MaskInteraction = MaskInteraction.VisibleInside, MaskGroup = "cut" });
+        for (var i = 0; i < masks; i++) Put(new SpriteMask { Sprite = Square, Group = "cut" }, i * 0.1f).Transform.LocalScale = new Vector2(maskScale);
+
+        var met = new List<DrawKind>();
+        Painter.Met = met.Add;
+        try
+        {
+            Draw();
+        }
+        finally
+        {
+            Painter.Met = null;
+        }
+
+        // The picture is drawn first, and then the masks.
+        var masked = met.First(kind => kind is { Picture: Picture.Raster or Picture.Smooth, Layer: not Layer.None });
+        Assert.Equal(large ? Layer.Large : Layer.Small, masked.Layer);
+    }
+
+    [Theory]
     [InlineData(false, 64)]
     [InlineData(true, 65)]
     public void A_raster_has_a_side_whose_length_is_a_power_of_two_only_where_the_screen_allows_one(bool avoided, int side)
