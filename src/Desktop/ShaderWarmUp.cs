@@ -77,6 +77,11 @@ internal static class ShaderWarmUp
                      (at => Masked(at, tiles, MaskInteraction.VisibleOutside, turned: false), largeTurned, Tone.Plain, false),
                      (at => Masked(at, tiles, MaskInteraction.VisibleInside, turned: false), largeTurned, Tone.Plain, false),
                      (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true, solid: true), largeTurned, Tone.Plain, false),
+                     // A small picture and its mask, scaled up together, as a masked face is drawn. The record of kinds cannot
+                     // tell these from the large pictures above, but the device can: without them, the bench sees it build
+                     // shaders in the middle of the welding level. Only the bench guards them.
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, scale: 1, size: Face), whole, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false, scale: 1, size: Face), whole, Tone.Plain, false),
                  })
         {
             var at = around(root);
@@ -125,11 +130,15 @@ internal static class ShaderWarmUp
     }
 
     /// <summary>A place for a renderer, cut by masks of its own, which are as large as a face.</summary>
+    /// <param name="scale">Of the masks alone.</param>
+    /// <param name="size">Of the place, the masks and the renderer in it.</param>
     private static SceneObject Masked(
-        SceneObject root, Sprite mask, MaskInteraction interaction, bool turned, int masks = 1, bool solid = false, float scale = Face)
+        SceneObject root, Sprite mask, MaskInteraction interaction, bool turned, int masks = 1, bool solid = false, float scale = Face,
+        float size = 1)
     {
         var group = $"warm-up {root.Transform.Children.Count}";
         var at = root.AddChild("masked");
+        at.Transform.LocalScale = new Vector2(size);
         for (var i = 0; i < masks; i++)
         {
             var placed = Turned(at.AddChild("mask", new Vector2(i * 0.05f, 0)), turned);

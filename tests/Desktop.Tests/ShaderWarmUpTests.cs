@@ -46,6 +46,10 @@ public sealed class ShaderWarmUpTests
         Assert.Equal(SKColors.White, picture.GetPixel(270, 480));
     }
 
+    /// <remarks>
+    /// What the splash and the menu draw themselves counts as met too, as it is on the device. A distinction that the record
+    /// of kinds does not make, such as that between a large picture and a small one scaled up, only the bench can see.
+    /// </remarks>
     [Fact]
     public void Every_kind_of_drawing_that_play_shows_was_met_in_the_warm_up_during_the_splash()
     {
