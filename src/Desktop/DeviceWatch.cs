@@ -5,7 +5,9 @@ namespace Quimbly.Desktop;
 
 /// <summary>
 /// Counts what a GL device builds code for: each program it links, and each draw call that stops for long, which on
-/// software GL is a draw that met a new combination of program and state. Only for finding out where a frame went.
+/// software GL is a draw that met a new combination of program and state, for which it built a shader. Only for finding out
+/// where a frame went, and whether the warm-up (<see cref="ShaderWarmUp"/>) left a kind out: a window watches its device only
+/// when asked to.
 /// </summary>
 internal static unsafe class DeviceWatch
 {
@@ -21,9 +23,6 @@ internal static unsafe class DeviceWatch
     private static delegate* unmanaged<uint, int, int, int, uint, void> _drawArraysInstancedBase;
     private static delegate* unmanaged<uint, int, uint, nint, int, int, uint, void> _drawElementsInstancedBase;
 
-    /// <summary>Set before the window opens.</summary>
-    public static bool On { get; set; }
-
     public static int Linked { get; private set; }
 
     public static int SlowDraws { get; private set; }
@@ -37,7 +36,7 @@ internal static unsafe class DeviceWatch
     /// <summary>The function to hand the device in place of <paramref name="real"/>.</summary>
     public static nint Wrap(string name, nint real)
     {
-        if (!On || real == 0) return real;
+        if (real == 0) return real;
         switch (name)
         {
             case "glLinkProgram":

@@ -23,7 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IScreen _screen;
     private readonly Action _draw;
     private readonly Action _submit;
-    private readonly Action _letGo;
+    private readonly Action _forget;
     private readonly NativeHeap? _heap = NativeHeap.Open();
     private AudioDevice? _audio;
     private volatile bool _closing;
@@ -33,8 +33,9 @@ public sealed unsafe class GameWindow : IDisposable
     private TimeSpan _drawTime;
 
     /// <param name="size">In the desktop's points; by default as tall as fits.</param>
+    /// <param name="watchDevice">Counts what a GL device builds, in <see cref="DeviceWatch"/>; for the bench.</param>
     /// <exception cref="NoWindowException">There is no display.</exception>
-    public GameWindow(string title, (int Width, int Height)? size = null)
+    public GameWindow(string title, (int Width, int Height)? size = null, bool watchDevice = false)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -44,11 +45,12 @@ public sealed unsafe class GameWindow : IDisposable
             throw new NoWindowException("no display was found.");
 
         var (width, height) = size ?? FittingSize();
-        _screen = GlScreen.TryOpen(title, width, height) ?? (IScreen)new CpuScreen(title, width, height);
+        _screen = GlScreen.TryOpen(title, width, height, watchDevice) ?? (IScreen)new CpuScreen(title, width, height);
+        SceneRenderer.Traits = _screen.Traits;
         if (UsesGl) NativeHeap.KeepLargeBlocks();
         SDL_SetWindowMinimumSize(_screen.Window, Stage.PixelWidth / 8, Stage.PixelHeight / 8);
-        (_draw, _submit, _letGo) = (Draw, _screen.Submit, LetGo);
-        App.MemoryReleased += _letGo;
+        (_draw, _submit, _forget) = (Draw, _screen.Submit, Forget);
+        App.UnusedForgotten += _forget;
     }
 
     public bool UsesGl => _screen is GlScreen;
@@ -117,7 +119,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        App.MemoryReleased -= _letGo;
+        App.UnusedForgotten -= _forget;
+        SceneRenderer.Traits = ScreenTraits.Plain;
         _audio?.Dispose();
         _screen.Dispose();
         _heap?.Dispose();
@@ -157,9 +160,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>What the screen keeps of old pictures goes, and the C library returns the pages that it holds free.</summary>
-    private void LetGo()
+    private void Forget()
     {
-        _screen.LetGo();
+        _screen.Forget();
         _heap?.ReturnFreePages();
     }
 

@@ -13,7 +13,7 @@ internal sealed unsafe class GlScreen : IScreen
     /// <summary>
     /// Room for the textures that the device makes itself, in windows' worth of pixels: for layers, masks and any image drawn
     /// from memory. The engine hands it rasters and painted tiles to keep outside this room. A picture that draws more from
-    /// memory widens it, with room to spare, until memory is next let go of.
+    /// memory widens it, with room to spare, until unused memory is next forgotten.
     /// </summary>
     private const long WindowsInBudget = 4;
 
@@ -25,7 +25,7 @@ internal sealed unsafe class GlScreen : IScreen
     private SKSurface? _surface;
     private long _budget, _limit;
 
-    private GlScreen(string title, int width, int height)
+    private GlScreen(string title, int width, int height, bool watched)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
@@ -36,17 +36,27 @@ internal sealed unsafe class GlScreen : IScreen
         _flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
 
         // GLX answers for any name, so Skia would call EGL functions that are not there.
-        _functions = GRGlInterface.Create(name =>
-            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : DeviceWatch.Wrap(name, SDL_GL_GetProcAddress(name)));
+        _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0
+            : watched ? DeviceWatch.Wrap(name, SDL_GL_GetProcAddress(name)) : SDL_GL_GetProcAddress(name));
         if (_functions is not null) _gpu = GRContext.CreateGl(_functions);
     }
 
     public SDL_Window* Window { get; }
 
+    /// <summary>
+    /// Software GL builds a shader anew for each new kind of drawing that it meets, an image with a side whose length is a
+    /// power of two being a kind apart, and each can stop a frame for longer than a frame: so no raster has such a side, and
+    /// the warm-up has it meet every kind that play shows while the splash is up.
+    /// </summary>
+    public static ScreenTraits GlTraits { get; } = new() { AvoidsPowerOfTwoSides = true, WarmUp = ShaderWarmUp.Build };
+
+    public ScreenTraits Traits => GlTraits;
+
     /// <summary>Null, with no window left behind, where GL is missing or too old.</summary>
-    public static GlScreen? TryOpen(string title, int width, int height)
+    /// <param name="watched">Counts what the device builds, in <see cref="DeviceWatch"/>.</param>
+    public static GlScreen? TryOpen(string title, int width, int height, bool watched = false)
     {
-        var screen = new GlScreen(title, width, height);
+        var screen = new GlScreen(title, width, height, watched);
         if (screen.Surface(width, height) is not null && SDL_ShowWindow(screen.Window)) return screen;
         screen.Dispose();
         return null;
@@ -67,8 +77,8 @@ internal sealed unsafe class GlScreen : IScreen
         if (SceneRenderer.ImageBytes * 5 / 4 is var wanted && wanted > _limit) _gpu.SetResourceCacheLimit(_limit = wanted);
     }
 
-    /// <summary>Textures unused for a second go.</summary>
-    public void LetGo()
+    /// <summary>Textures unused for a second are forgotten.</summary>
+    public void Forget()
     {
         const long UnusedFor = 1000;
         if (_limit > _budget) _gpu?.SetResourceCacheLimit(_limit = _budget);

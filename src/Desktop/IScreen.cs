@@ -18,8 +18,11 @@ internal unsafe interface IScreen : IDisposable
 
     void Present();
 
-    /// <summary>Hands back what is kept of pictures that are no longer drawn.</summary>
-    void LetGo() { }
+    /// <summary>Forgets what is kept of pictures that are no longer drawn.</summary>
+    void Forget() { }
+
+    /// <summary>What it needs of the renderer.</summary>
+    ScreenTraits Traits => ScreenTraits.Plain;
 
     /// <summary>What the device keeps of textures and the like.</summary>
     long DeviceBytes => 0;

@@ -27,7 +27,7 @@ public sealed class AudioDeviceTests
             var kept = new Link(null);
             for (var i = 0; i < 3_000_000; i++) (kept, _) = (new Link(kept), new Link(null));
             stop = GC.GetTotalPauseDuration();
-            Collector.LevelReleased();
+            Collector.LevelForgotten();
             stop = GC.GetTotalPauseDuration() - stop;
             GC.KeepAlive(kept);
         }

@@ -20,7 +20,7 @@ public sealed class NativeHeapTests
 
         Assert.Equal(3, asked);
 
-        // A return at once, as when memory is let go of, starts the second afresh.
+        // A return at once, as when unused memory is forgotten, starts the second afresh.
         clock.Advance(TimeSpan.FromSeconds(0.9));
         heap.ReturnFreePages();
         clock.Advance(TimeSpan.FromSeconds(0.5));

@@ -36,18 +36,6 @@ internal static class MazeScreen
         });
     }
 
-    /// <summary>
-    /// A hidden friend's badge, as the maze shows it, for the device to rehearse: a circle, and a face clipped to one and ringed,
-    /// drawn at their size, which the device tells apart from the small ones of the engine's own rehearsal.
-    /// </summary>
-    public static SceneObject AddBadgeToRehearse(SceneObject parent, Drawing character)
-    {
-        var badge = parent.AddChild("maze badge");
-        badge.Active = false;
-        Icon(badge)._imageChar.Sprite = Face(character);
-        return badge;
-    }
-
     private static CharacterDecorateMaze Icon(SceneObject root)
     {
         root.Add(new Pulse { Amount = 0.02f });

@@ -33,20 +33,12 @@ internal static class SplashContent
         AddPatient(splash, "Cast/puddle", Stage.At(205, 1620), scale: 0.36f, order: 1, firstHop: 0.5f);
         AddPatient(splash, "Cast/cindra", Stage.At(868, 1620), scale: 0.38f, order: 2, firstHop: 0.9f);
         AddPatient(splash, "Cast/pomble", Stage.At(530, 1690), scale: 0.5f, order: 3, firstHop: 0.7f);
-        new Sequence(splash).Wait(Rehearsal).Call(() =>
-        {
-            SceneRenderer.RehearseKindsShown();
-            SceneRenderer.Rehearse(MazeScreen.AddBadgeToRehearse(root, Art.Load("Cast/puddle")));
-        });
         Art.ReadAhead();
         Sounds.MakeAhead();
 
         IEnumerable<Transform> Named(string prefix) =>
             drawing.Parts.Where(part => part.Name.StartsWith(prefix, StringComparison.Ordinal)).Select(part => parts[part.Name]);
     }
-
-    /// <summary>Seconds after the splash appears, once its first picture is up, when the device starts to rehearse.</summary>
-    private const float Rehearsal = 0.1f;
 
     private static Transform AddPart(SceneObject parent, DrawingPart part, int order)
     {

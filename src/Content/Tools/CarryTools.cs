@@ -3,9 +3,9 @@ namespace Quimbly.Content;
 /// <summary>The grippers, the tongs and the tong box.</summary>
 internal static class CarryTools
 {
-    // The tongs play their "open" animation as they take hold, and their "close" one as they let go.
+    // The tongs play their "open" animation as they take hold, and their "close" one as they drop what they held.
     private const string Seize = "seize";
-    private const string LetGo = "let_go";
+    private const string Drop = "drop";
 
     public static void AddTo(ToolCatalogue tools)
     {
@@ -17,7 +17,7 @@ internal static class CarryTools
         });
         tools.Add(ItemType.GripperAnimation, kit =>
             kit.Root.Add(new GripperObject { _gripperAnimationItem = kit.Acting(new GripperAnimationItem()) }));
-        tools.Add(ItemType.Tongs, kit => FitOut(kit, kit.Fit(new TongsObject { _tongsOpen = Seize, _tongsClose = LetGo })._rub));
+        tools.Add(ItemType.Tongs, kit => FitOut(kit, kit.Fit(new TongsObject { _tongsOpen = Seize, _tongsClose = Drop })._rub));
         tools.Add(ItemType.TongBox, TongBox);
     }
 
@@ -46,7 +46,7 @@ internal static class CarryTools
         {
             _skeleton = kit.Rig.Skeleton,
             _tongsOpen = Seize,
-            _tongsClose = LetGo,
+            _tongsClose = Drop,
             _cottonObject = cotton,
             _posCheckRay = kit.Tip,
             _layerMaskCheck = Layers.Targets,
@@ -60,6 +60,6 @@ internal static class CarryTools
     {
         (rub._soundTongCotton, rub._soundTongSource, rub._rangeUpdateWound) = (Sounds.RubLoop, kit.Voice, 0.4f);
         kit.Rig.Motion(Seize).Jaws(14, 0.08f).Then().Jaws(-8, 0.1f).Sound(Sounds.Clamp);
-        kit.Rig.Motion(LetGo).Jaws(6, 0.1f).Then().Jaws(-12, 0.15f);
+        kit.Rig.Motion(Drop).Jaws(6, 0.1f).Then().Jaws(-12, 0.15f);
     }
 }

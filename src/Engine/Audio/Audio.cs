@@ -71,8 +71,8 @@ public static class Audio
         Playing.RemoveAll(static voice => voice.WasStopped);
     }
 
-    /// <summary>Lets go of the samples of the clips not kept that are not playing.</summary>
-    internal static void LetGo() => AudioClip.LetGo(Playing);
+    /// <summary>Forgets the samples of the clips not kept that are not playing.</summary>
+    internal static void Forget() => AudioClip.Forget(Playing);
 
     internal static void SetPaused(bool paused) => Feed?.Follow(Playing, held: paused || Time.Held);
 

@@ -91,8 +91,8 @@ public sealed class AudioClip(string name, float length, Func<float[]> render, b
         }
     }
 
-    /// <summary>Lets go of the samples of the clips not kept that are not playing; they are made again when next wanted.</summary>
-    internal static void LetGo(IReadOnlyList<Voice> playing)
+    /// <summary>Forgets the samples of the clips not kept that are not playing; they are made again when next wanted.</summary>
+    internal static void Forget(IReadOnlyList<Voice> playing)
     {
         lock (Made)
         {

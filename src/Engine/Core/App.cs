@@ -93,19 +93,19 @@ public static class App
         FrameBegan = 0;
     }
 
-    /// <summary>Told when memory has been let go of, so that a host can hand back what it holds for it.</summary>
-    public static event Action? MemoryReleased;
+    /// <summary>Told when what is unused has been forgotten, so that a host can hand back what it holds for it.</summary>
+    public static event Action? UnusedForgotten;
 
     /// <summary>Lets go of the rasters that the last picture did not draw, and of the sounds that are not playing.</summary>
-    /// <param name="levelGone">Whether a level has been let go of since memory last was; the collector decides what that costs.</param>
-    public static void ReleaseMemory(bool levelGone = false)
+    /// <param name="levelGone">Whether a level has gone since unused memory was last forgotten; the collector decides what that costs.</param>
+    public static void ForgetUnused(bool levelGone = false)
     {
-        SceneRenderer.LetGo();
-        RasterCache.LetGo();
-        Audio.LetGo();
-        if (levelGone) Collector.LevelReleased();
-        else Collector.MemoryReleased();
-        MemoryReleased?.Invoke();
+        SceneRenderer.Forget();
+        RasterCache.Forget();
+        Audio.Forget();
+        if (levelGone) Collector.LevelForgotten();
+        else Collector.UnusedForgotten();
+        UnusedForgotten?.Invoke();
     }
 
     public static void SetPaused(bool paused)

@@ -38,13 +38,13 @@ public static class Collector
     public static void SceneLoaded() => Compact();
 
     /// <summary>
-    /// A level has been let go of, as the next starts. With its remains spread through the heap, the collector would soon
+    /// A level has been forgotten, as the next starts. With its remains spread through the heap, the collector would soon
     /// stop a frame of play to tidy them, so the whole heap is compacted now.
     /// </summary>
-    public static void LevelReleased() => Compact();
+    public static void LevelForgotten() => Compact();
 
-    /// <summary>Memory was let go of with no level gone: swept beside the game, from the next frame.</summary>
-    public static void MemoryReleased() => Sweep();
+    /// <summary>What is unused was forgotten with no level gone: swept beside the game, from the next frame.</summary>
+    public static void UnusedForgotten() => Sweep();
 
     /// <summary>Sounds were made, which leaves their drafts behind, arrays so large that only a full collection takes them.</summary>
     public static void SoundsMade() => Sweep();

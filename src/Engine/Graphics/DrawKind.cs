@@ -31,6 +31,12 @@ internal enum Picture
 
     /// <summary>The outline of a rectangle with rounded corners.</summary>
     RoundedOutline,
+
+    /// <summary>A circle filled with a colour: a rectangle with corners rounded all the way.</summary>
+    Circle,
+
+    /// <summary>A circle's outline.</summary>
+    Ring,
 }
 
 /// <summary>How an image's colour is filtered.</summary>
@@ -59,20 +65,37 @@ internal enum Clips
 
     /// <summary>A rectangle that is turned on the window.</summary>
     Turned = 32,
+
+    /// <summary>A circle: a rectangle with corners rounded all the way.</summary>
+    Round = 64,
 }
 
+/// <summary>The layer a drawing is drawn on, to be blended in later.</summary>
+internal enum Layer { None, Small, Large }
+
 /// <summary>
-/// A kind of drawing, as a device tells them apart: a software device builds code for each kind when it first meets it,
-/// which can take longer than a frame.
+/// A kind of drawing, described by what it is, for a test or a bench to see what reaches a screen: a device that builds a
+/// shader for each kind it meets (see <see cref="ScreenTraits.WarmUp"/>) tells these apart.
 /// </summary>
-/// <param name="Sides">Whether the image's width and height are powers of two, which a software device tells apart.</param>
-/// <param name="OnLayer">Drawn on a layer, which is later blended in.</param>
+/// <param name="Sides">Whether the image's width and height are powers of two.</param>
+/// <param name="Large">
+/// Of a circle, or of a drawing clipped to one: the circle spans more than <see cref="LargeSide"/>, as a face's badge does.
+/// </param>
+/// <param name="Repeated">
+/// The same image of the same kind as the drawing just before it in the picture, as a burst of particles hands them over:
+/// a device draws such a run in one go.
+/// </param>
 internal readonly record struct DrawKind(
-    Picture Picture, (bool Wide, bool Tall) Sides, Tone Tone, bool Faded, SKBlendMode Blend, Clips Clips, bool OnLayer)
+    Picture Picture, (bool Wide, bool Tall) Sides, Tone Tone, bool Faded, SKBlendMode Blend, Clips Clips, Layer Layer,
+    bool Large = false, bool Repeated = false)
 {
+    /// <summary>In the stage's units: a layer or a circle that spans more is large.</summary>
+    public const float LargeSide = 1;
+
     public override string ToString() =>
-        $"{Picture}{(Sides.Wide ? " 2^n wide" : "")}{(Sides.Tall ? " 2^n tall" : "")} {Tone}{(Faded ? " faded" : "")} {Blend}" +
-        $"{(Clips == Clips.None ? "" : $" clipped {Clips}")}{(OnLayer ? " on a layer" : "")}";
+        $"{(Large ? "large " : "")}{Picture}{(Sides.Wide ? " 2^n wide" : "")}{(Sides.Tall ? " 2^n tall" : "")} {Tone}" +
+        $"{(Faded ? " faded" : "")} {Blend}{(Clips == Clips.None ? "" : $" clipped {Clips}")}" +
+        $"{(Layer == Layer.None ? "" : $" on a {Layer.ToString().ToLowerInvariant()} layer")}{(Repeated ? " repeated" : "")}";
 
     public static (bool Wide, bool Tall) SidesOf(int width, int height) => (int.IsPow2(width), int.IsPow2(height));
 }

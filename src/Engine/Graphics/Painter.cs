@@ -13,10 +13,13 @@ internal sealed class Painter
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint _layerPaint = new();
-    private readonly List<(int Depth, Clips Clip)> _clips = [];
-    private readonly List<int> _layers = [];
+    private readonly List<(int Depth, Clips Clip, bool Large)> _clips = [];
+    private readonly List<(int Depth, Layer Layer)> _layers = [];
     private Color _tint;
     private float _grey;
+
+    /// <summary>The last drawing told of in this picture, and its image, by which a repeat is known.</summary>
+    private (DrawKind Kind, object? Image)? _last;
 
     /// <summary>Told each kind of drawing that reaches a device, for a test or a bench to see what is drawn.</summary>
     internal static Action<DrawKind>? Met { get; set; }
@@ -47,6 +50,9 @@ internal sealed class Painter
         Forget();
     }
 
+    /// <summary>The device has been handed what was drawn so far, or a picture begins: what follows repeats nothing before it.</summary>
+    public void Submitted() => _last = null;
+
     /// <summary>Forgets the clips and layers it was told of; for a fresh start on each renderer.</summary>
     public void Forget()
     {
@@ -74,12 +80,16 @@ internal sealed class Painter
         Vector3 Row(Vector3 channel) => Vector3.Lerp(channel, Luminance, grey);
     }
 
-    /// <summary>Starts a layer over part of the canvas's present space; restoring the canvas blends it in.</summary>
-    public void BeginLayer(Box area, SKBlendMode blend = SKBlendMode.SrcOver)
+    /// <summary>Starts a layer over part of the window, in pixels; restoring the canvas blends it in.</summary>
+    public void BeginLayer(Box pixels, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         _layerPaint.BlendMode = blend;
-        Canvas.SaveLayer(area.ToSkia(), _layerPaint);
-        _layers.Add(Canvas.SaveCount);
+        var bounds = pixels.ToSkia();
+        Canvas.SaveLayer(bounds, _layerPaint);
+
+        // The layer is cut down to the clip. Only a listener needs its size.
+        if (Met is not null) bounds.Intersect(Canvas.DeviceClipBounds);
+        _layers.Add((Canvas.SaveCount, Met is not null && IsLarge(new Vector2(bounds.Width, bounds.Height)) ? Layer.Large : Layer.Small));
     }
 
     /// <summary>Clips to a rectangle in the local space, or in the window's pixels.</summary>
@@ -87,27 +97,39 @@ internal sealed class Painter
     {
         Canvas.ClipRect(rect, operation, antialias);
         var kind = !antialias ? Clips.Hard : operation == SKClipOperation.Difference ? Clips.Outside : Clips.Edge;
-        _clips.Add((Canvas.SaveCount, kind | (!inPixels && (LocalToPixels.M12 != 0 || LocalToPixels.M21 != 0) ? Clips.Turned : 0)));
+        _clips.Add((Canvas.SaveCount, kind | (!inPixels && (LocalToPixels.M12 != 0 || LocalToPixels.M21 != 0) ? Clips.Turned : 0), false));
     }
 
+    /// <summary>Clips to a rounded rectangle in the local space.</summary>
     public void Clip(SKRoundRect rect)
     {
         Canvas.ClipRoundRect(rect, antialias: true);
-        _clips.Add((Canvas.SaveCount, Clips.Rounded));
+        var round = IsCircle(rect.Rect.Size, rect.GetRadii(SKRoundRectCorner.UpperLeft).X);
+        _clips.Add((Canvas.SaveCount, round ? Clips.Round : Clips.Rounded, round && Met is not null && IsLarge(LocalSize(rect.Rect.Size))));
     }
 
     public void Clip(SKPath path)
     {
         Canvas.ClipPath(path, antialias: true);
-        _clips.Add((Canvas.SaveCount, Clips.Shaped));
+        _clips.Add((Canvas.SaveCount, Clips.Shaped, false));
     }
 
     /// <summary>Draws a rounded rectangle in the local space, filled, or stroked when given a width.</summary>
     public void DrawRoundRect(Box area, float radius, Color shaded, float strokeWidth = 0)
     {
         Canvas.DrawRoundRect(area.ToSkia(), radius, radius, Brush(shaded, strokeWidth));
-        var picture = strokeWidth > 0 ? radius > 0 ? Picture.RoundedOutline : Picture.Outline : radius > 0 ? Picture.RoundedPanel : Picture.Panel;
-        Tell(picture, default, null);
+        var size = new SKSize(area.Size.X, area.Size.Y);
+        var round = IsCircle(size, radius);
+        var picture = (strokeWidth > 0, round, radius > 0) switch
+        {
+            (true, true, _) => Picture.Ring,
+            (true, _, true) => Picture.RoundedOutline,
+            (true, _, _) => Picture.Outline,
+            (_, true, _) => Picture.Circle,
+            (_, _, true) => Picture.RoundedPanel,
+            _ => Picture.Panel,
+        };
+        Tell(picture, default, null, large: round && Met is not null && IsLarge(LocalSize(size)));
     }
 
     /// <summary>The colour as this renderer's material and canvas groups show it.</summary>
@@ -138,7 +160,7 @@ internal sealed class Painter
             if (OnDevice) ImageBytes += bytes;
             var sides = texture.Width <= Texture.TileSide && texture.Height <= Texture.TileSide
                 ? DrawKind.SidesOf(texture.Width, texture.Height) : default;
-            Tell(texture.PointFiltered ? Picture.PointTiles : Picture.Tiles, sides, _imagePaint);
+            Tell(texture.PointFiltered ? Picture.PointTiles : Picture.Tiles, sides, _imagePaint, texture);
         }
         else if (sprite.Ink.Size is { X: > 0, Y: > 0 } && MathF.Abs(toPixels.GetDeterminant()) > 1e-3f)
         {
@@ -165,7 +187,7 @@ internal sealed class Painter
         {
             Canvas.SetMatrix(matrix.ToSkia());
             Canvas.DrawImage(raster.Image, 0, 0, Smooth, _imagePaint);
-            Tell(Picture.Smooth, DrawKind.SidesOf(raster.Image.Width, raster.Image.Height), _imagePaint);
+            Tell(Picture.Smooth, DrawKind.SidesOf(raster.Image.Width, raster.Image.Height), _imagePaint, raster.Image);
             return;
         }
 
@@ -176,18 +198,39 @@ internal sealed class Painter
         var still = corner - Vector2.Round(WorldToPixels.Translation - Viewport.StageToPixels.Translation);
         if (solid && still != corner) Canvas.DrawImage(raster.Image, still.X, still.Y, SKSamplingOptions.Default, _imagePaint);
         Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, _imagePaint);
-        Tell(solid ? Picture.Backdrop : Picture.Raster, DrawKind.SidesOf(raster.Image.Width, raster.Image.Height), _imagePaint);
+        Tell(solid ? Picture.Backdrop : Picture.Raster, DrawKind.SidesOf(raster.Image.Width, raster.Image.Height), _imagePaint, raster.Image);
     }
 
-    private void Tell(Picture picture, (bool, bool) sides, SKPaint? paint)
+    private static bool IsCircle(SKSize size, float radius) => radius > 0 && radius * 2 >= MathF.Min(size.Width, size.Height) - 1e-4f;
+
+    /// <summary>The size in the window's pixels of one in the canvas's present space, at its widest.</summary>
+    private Vector2 LocalSize(SKSize size)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var scale = MathF.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        return new Vector2(size.Width, size.Height) * scale;
+    }
+
+    private bool IsLarge(Vector2 pixels) => MathF.Max(pixels.X, pixels.Y) > DrawKind.LargeSide * Viewport.PixelsPerUnit;
+
+    private void Tell(Picture picture, (bool, bool) sides, SKPaint? paint, object? image = null, bool large = false)
     {
         if (Met is null || !OnDevice) return;
-        var (depth, clips, onLayer) = (Canvas.SaveCount, Clips.None, false);
-        foreach (var (at, clip) in _clips) if (at <= depth) clips |= clip;
-        foreach (var at in _layers) onLayer |= at <= depth;
+        var (depth, clips, layer) = (Canvas.SaveCount, Clips.None, Layer.None);
+        foreach (var (at, clip, largeClip) in _clips)
+        {
+            if (at > depth) continue;
+            clips |= clip;
+            large |= largeClip;
+        }
+
+        foreach (var (at, on) in _layers) if (at <= depth && on > layer) layer = on;
         var tone = paint?.ColorFilter is null ? Tone.Plain : _grey > 0 ? Tone.Greyed : Tone.Tinted;
         var (faded, blend) = paint is null ? (false, SKBlendMode.SrcOver) : (paint.Color.Alpha < 255, paint.BlendMode);
-        Met(new DrawKind(picture, sides, tone, faded, blend, clips, onLayer));
+        var told = new DrawKind(picture, sides, tone, faded, blend, clips, layer, large);
+        var repeated = image is not null && _last is var (kind, last) && kind == told && last == image;
+        _last = (told, image);
+        Met(told with { Repeated = repeated });
     }
 
     private SKColorFilter? Filter(Color tint)

@@ -28,16 +28,13 @@ internal sealed class Raster
         }
 
         using (var painted = bitmap.PeekPixels()) sprite.IsBackdrop = IsBackdrop = fillsStage && painted.ComputeIsOpaque();
-        var image = IsBackdrop ? bitmap : WithoutPowersOfTwo(bitmap);
+        var image = IsBackdrop || !SceneRenderer.Traits.AvoidsPowerOfTwoSides ? bitmap : WithoutPowersOfTwo(bitmap);
         image.SetImmutable();
         (Image, Bytes) = (SKImage.FromBitmap(image), image.ByteCount);
         if (image != bitmap) image.Dispose();
     }
 
-    /// <summary>
-    /// A software device builds its code anew for an image whose side is a power of two, so such a side gets a clear pixel
-    /// more, and the device meets only the one kind.
-    /// </summary>
+    /// <summary>For a screen that avoids them (<see cref="ScreenTraits.AvoidsPowerOfTwoSides"/>), a side whose length is a power of two gets a clear pixel more.</summary>
     private static SKBitmap WithoutPowersOfTwo(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width + (int.IsPow2(bitmap.Width) ? 1 : 0), bitmap.Height + (int.IsPow2(bitmap.Height) ? 1 : 0));
@@ -146,8 +143,16 @@ internal static class RasterCache
         return new Scope();
     }
 
-    /// <summary>Drops every raster that the last picture did not draw, unless it was made ahead for one to come.</summary>
-    public static void LetGo() => DropStale(downTo: 0, before: _picture - 1);
+    /// <summary>Forgets every raster that the last picture did not draw, unless it was made ahead for one to come.</summary>
+    public static void Forget() => DropStale(downTo: 0, before: _picture - 1);
+
+    /// <summary>Forgets every raster, drawn or not: those made for one screen may not suit the next.</summary>
+    public static void ForgetAll()
+    {
+        foreach (var raster in Rasters.Values) raster.Image.Dispose();
+        Rasters.Clear();
+        Bytes = _trimmedTo = 0;
+    }
 
     /// <summary>Ends a picture. What it drew is kept even beyond the budget, as the next one will need it again.</summary>
     public static void Trim(Vector2 stagePixels)

@@ -16,8 +16,8 @@ public static class SceneRenderer
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(4);
 
     /// <summary>
-    /// A picture rehearses one renderer after another until this is spent. A kind new to the device takes far longer, so a
-    /// picture meets about one.
+    /// A picture rehearses one renderer after another until this is spent. A kind new to a device that builds a shader for it
+    /// takes far longer, so a picture meets about one.
     /// </summary>
     private static readonly TimeSpan RehearsalTime = TimeSpan.FromMilliseconds(3);
 
@@ -31,6 +31,10 @@ public static class SceneRenderer
     private static readonly Queue<SceneObject> ToRehearse = [];
     private static readonly DrawList Rehearsing = new();
     private static int _prepared, _rehearsed;
+    private static ScreenTraits _traits = ScreenTraits.Plain;
+
+    /// <summary>The screen's warm-up is yet to begin in this launch: it does once the first picture is up.</summary>
+    private static bool _warmUpDue;
     private static SKNoDrawCanvas? _nowhere;
 
     /// <summary>
@@ -47,13 +51,23 @@ public static class SceneRenderer
 
     /// <summary>
     /// Draws the object and those in it once on the device, as they stand, shown and opaque, under the next picture, which
-    /// hides them. A software device builds its code for each new kind of drawing when it first meets one, and that can take
-    /// longer than a frame; a rehearsal moves that wait to a time of the caller's choosing.
+    /// hides them. A device that builds its shaders for each new kind of drawing when it first meets one can take longer than
+    /// a frame to do so; a rehearsal moves that wait to a time of the caller's choosing, as the screen's warm-up does
+    /// (<see cref="ScreenTraits.WarmUp"/>).
     /// </summary>
     public static void Rehearse(SceneObject root) => ToRehearse.Enqueue(root);
 
-    /// <summary>Rehearses each kind of drawing that play shows, as hidden renderers of its own.</summary>
-    public static void RehearseKindsShown() => Rehearse(Rehearsal.Build());
+    /// <summary>What the screen that draws needs. Setting it forgets the rasters made for the last one.</summary>
+    public static ScreenTraits Traits
+    {
+        get => _traits;
+        set
+        {
+            if (value == _traits) return;
+            _traits = value;
+            RasterCache.ForgetAll();
+        }
+    }
 
     internal static bool IsPreparing => _prepared < Preparing.Count || ToPrepare.Count > 0;
 
@@ -69,6 +83,7 @@ public static class SceneRenderer
         var viewport = new Viewport(width, height);
         Painter.Begin(canvas, viewport);
         Painter.ImageBytes = 0;
+        Painter.Submitted();
         if (partWay is not null) RehearseOne(partWay);
         Items.Gather(forPointer: false);
         canvas.Clear(Letterbox);
@@ -84,7 +99,12 @@ public static class SceneRenderer
         Hidden.Gather(Items, first);
         for (var i = first; i < Items.Count; i++)
         {
-            if (i == first + HeadStart) partWay?.Invoke();
+            if (i == first + HeadStart && partWay is not null)
+            {
+                partWay();
+                Painter.Submitted();
+            }
+
             if (!Hidden.Hides(Items, i)) DrawSafely(Items[i], Items);
             else
             {
@@ -95,6 +115,12 @@ public static class SceneRenderer
         }
 
         canvas.RestoreToCount(outside);
+        if (_warmUpDue && canvas is not SKNoDrawCanvas)
+        {
+            _warmUpDue = false;
+            if (Traits.WarmUp is { } warmUp) Rehearse(warmUp());
+        }
+
         RasterCache.Trim(viewport.Pixels.Size);
         PrepareSome(viewport, new SKSizeI(width, height), start);
     }
@@ -103,7 +129,7 @@ public static class SceneRenderer
     /// Forgets what the last picture drew and what is no longer there to make ready or rehearse: held, it would keep a level
     /// just destroyed alive through the collection that is to take it, and on through the next level.
     /// </summary>
-    internal static void LetGo()
+    internal static void Forget()
     {
         Items.Clear();
         Touching.Clear();
@@ -137,6 +163,7 @@ public static class SceneRenderer
         ToPrepare.Clear();
         ToRehearse.Clear();
         _prepared = _rehearsed = int.MaxValue;
+        _warmUpDue = true;
         Painter.ImageBytes = 0;
         Spare = Budget;
     }
@@ -151,6 +178,7 @@ public static class SceneRenderer
             if (item.Renderer.IsDestroyed) continue;
             DrawSafely(item, Rehearsing);
             submit();
+            Painter.Submitted();
             if (Stopwatch.GetElapsedTime(start) >= RehearsalTime) return;
         }
     }

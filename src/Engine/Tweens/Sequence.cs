@@ -34,10 +34,10 @@ public sealed class Sequence(Component? owner) : Tween(owner, 0, Ease.Linear)
         foreach (var step in _steps) step.Tween.Rewind();
     }
 
-    internal override void LetGo()
+    internal override void Forget()
     {
-        base.LetGo();
-        foreach (var step in _steps) step.Tween.LetGo();
+        base.Forget();
+        foreach (var step in _steps) step.Tween.Forget();
     }
 
     private protected override void Apply(float share)

@@ -83,16 +83,16 @@ public abstract class Tween
         {
             if (tween._sequence is not null) return true;
             if (tween.IsActive) return false;
-            tween.LetGo();
+            tween.Forget();
             return true;
         });
     }
 
     /// <summary>
-    /// Called once the tween is done, and plays no more: it lets go of its callbacks, which a handle to it kept by a lasting
+    /// Called once the tween is done, and plays no more: it forgets its callbacks, which a handle to it kept by a lasting
     /// object would otherwise keep alive, with all they hold, such as a level since gone.
     /// </summary>
-    internal virtual void LetGo() => (_updated, _completed) = (null, null);
+    internal virtual void Forget() => (_updated, _completed) = (null, null);
 
     internal void BecomeStepOf(Sequence sequence) => (_sequence, _looped) = (sequence, false);
 

@@ -52,7 +52,7 @@ public sealed class ScrollGrid : Widget
         _speed = float.Lerp(rise / Time.WallDelta, _speed, MathF.Exp(-Time.WallDelta / SpeedMemory));
     }
 
-    internal void LetGo() => _held = false;
+    internal void Release() => _held = false;
 
     internal void Turn(float notches) => (_scrolled, _speed) = (_scrolled - notches * WheelStep, 0);
 

@@ -66,7 +66,7 @@ public static class UIInput
     private static void Release()
     {
         var clicked = Held;
-        _grabbed?.LetGo();
+        _grabbed?.Release();
         Reset();
         if (clicked is not null) App.Guard(clicked.OnClick.Invoke);
     }

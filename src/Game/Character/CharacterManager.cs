@@ -7,19 +7,19 @@ public sealed class CharacterManager : Singleton<CharacterManager>
 
     private SceneObject? _characterCurrent;
 
-    /// <summary>Whether a level has been cleared away since memory was last let go of.</summary>
+    /// <summary>Whether a level has been cleared away since unused memory was last forgotten.</summary>
     private bool _levelGone;
     private List<ItemType> _listItem = [];
 
     /// <summary>
-    /// What the last level left in memory is let go of before the next one is set up, in the time that a level's start has.
+    /// What the last level left in memory is forgotten before the next one is set up, in the time that a level's start has.
     /// What the patient and the tools show later, such as other faces, is made ready while the level is played, and so are
     /// the sounds that only this level plays.
     /// </summary>
     public void CreateNewLevel(DataCharacter dataCharacterInput)
     {
         ResetGame();
-        App.ReleaseMemory(levelGone: _levelGone);
+        App.ForgetUnused(levelGone: _levelGone);
         AudioClip.MakeAhead(dataCharacterInput.sounds);
         _levelGone = false;
         SetupNewChar(dataCharacterInput);

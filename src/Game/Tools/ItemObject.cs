@@ -116,10 +116,10 @@ public class ItemObject : Component, IInitAction
         EndDragItemActiveOnActivePhase();
         if (IsHeld) LockControl();
         else if (MayControl) Control.CanDragItemActive = false;
-        MoveObjectStartPosSmooth(LetGo);
+        MoveObjectStartPosSmooth(BackHome);
 
         // A box tool may refuse to leave its place; the controller must not wait for that glide.
-        if (!IsGliding) LetGo();
+        if (!IsGliding) BackHome();
     }
 
     public virtual void StartItemOnDragPhase(Vector2 newPos) { }
@@ -281,8 +281,8 @@ public class ItemObject : Component, IInitAction
     private static void DoneTutorialDragItemFirstTime() =>
         TutorialManager.Instance.DoneTutorial(TutorialEnum.Tutorial_Hand_Drag_Item_First_Time);
 
-    /// <summary>Ends the lock that <see cref="EndDrag"/> took for the glide.</summary>
-    private void LetGo()
+    /// <summary>Ends the lock that <see cref="EndDrag"/> took for the glide, once the tool is back home.</summary>
+    private void BackHome()
     {
         if (!IsHeld) return;
         (Control.ItemObject, Control.ZonePlayer) = (null, null);

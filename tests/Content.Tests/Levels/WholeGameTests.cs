@@ -26,35 +26,6 @@ public class WholeGameTests
         Assert.Empty(Enumerable.Range(0, 101).Select(value => (ItemType)value).Except(quests.Select(quest => quest.GetItemType)));
     }
 
-    [Fact]
-    public void Every_kind_of_drawing_that_play_shows_was_rehearsed_during_the_splash()
-    {
-        // Every frame of the splash is drawn, so that its rehearsal finishes; of play, one in a few is enough.
-        var (rehearsed, shown, frames, playing) = (new HashSet<DrawKind>(), new HashSet<DrawKind>(), 0, false);
-        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
-        Painter.Met = kind => (playing ? shown : rehearsed).Add(kind);
-        try
-        {
-            using var game = new TestGame(prepare: app => app.RunFrame = seconds => App.Step(seconds, () =>
-            {
-                if (!playing || frames++ % 3 == 0) SceneRenderer.Draw(surface.Canvas, 270, 480, partWay: () => { });
-            }));
-            playing = true;
-            game.Player.Pick(1);
-            for (var number = 1; number <= Level.All.Count; number++)
-            {
-                game.Player.Win();
-                game.Player.Tap("next");
-            }
-        }
-        finally
-        {
-            Painter.Met = null;
-        }
-
-        Assert.Empty(shown.Except(rehearsed));
-    }
-
     /// <summary>
     /// Level 26 has a maze, a painted sheet, a locked reward tool and its ad, each of which left something lasting holding on to
     /// the level, and with it its painted pixels, through the next level.

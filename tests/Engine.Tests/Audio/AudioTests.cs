@@ -48,7 +48,7 @@ public sealed class AudioTests : IDisposable
         (_source.Clip, _source.Loop) = (clips[2], true);
         _source.Play();
 
-        App.ReleaseMemory();
+        App.ForgetUnused();
         Audio.Ready(clips);
         Assert.Equal(new Dictionary<string, int> { ["tune"] = 1, ["voice"] = 2, ["hum"] = 1 }, made);
     }

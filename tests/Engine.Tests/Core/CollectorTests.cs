@@ -26,7 +26,7 @@ public sealed class CollectorTests
             _ = new Texture(256, 256);
         }
 
-        Collector.LevelReleased();
+        Collector.LevelForgotten();
         var heap = GC.GetGCMemoryInfo(GCKind.FullBlocking);
         Assert.All(new[] { heap.GenerationInfo[3], heap.GenerationInfo[4] }, large => Assert.True(large.FragmentationAfterBytes < Megabyte));
         GC.KeepAlive(kept);
@@ -37,10 +37,10 @@ public sealed class CollectorTests
     /// sweeps beside the game, from the next frame.
     /// </summary>
     [Theory]
-    [InlineData(nameof(Collector.LevelReleased), true)]
+    [InlineData(nameof(Collector.LevelForgotten), true)]
     [InlineData(nameof(Collector.SceneLoaded), true)]
     [InlineData(nameof(Collector.StartedUp), true)]
-    [InlineData(nameof(Collector.MemoryReleased), false)]
+    [InlineData(nameof(Collector.UnusedForgotten), false)]
     [InlineData(nameof(Collector.SoundsMade), false)]
     public void Every_collection_that_stops_the_threads_is_handed_to_the_sound_device(string moment, bool stops)
     {

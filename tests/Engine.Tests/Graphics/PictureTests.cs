@@ -358,39 +358,48 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(copied, Texture.Copied);
     }
 
-    [Fact]
-    public void Rehearsing_draws_each_kind_on_the_device_in_the_open_alone_or_in_twos_and_under_each_clip_and_mask()
+    [Theory]
+    [InlineData(0.25f, 1, false)] // A lone mask clips the layer down to itself.
+    [InlineData(0.25f, 2, true)] // Several are merged on a layer as large as the picture.
+    [InlineData(1, 1, true)]
+    public void A_masked_picture_is_on_a_large_or_a_small_layer_by_the_layer_that_the_clip_leaves(float maskScale, int masks, bool large)
     {
+        Put(new SpriteRenderer { Sprite = Square, MaskInteraction = MaskInteraction.VisibleInside, MaskGroup = "cut" });
+        for (var i = 0; i < masks; i++) Put(new SpriteMask { Sprite = Square, Group = "cut" }, i * 0.1f).Transform.LocalScale = new Vector2(maskScale);
+
         var met = new List<DrawKind>();
         Painter.Met = met.Add;
         try
         {
-            SceneRenderer.RehearseKindsShown();
-            for (var picture = 0; picture < 60; picture++) SceneRenderer.Draw(_canvas, _picture.Width, _picture.Height, () => { });
+            Draw();
         }
         finally
         {
             Painter.Met = null;
         }
 
-        // Once alone, and the plain ones twice more in a row, as a burst of particles hands the device several in one go.
-        var open = new[]
+        // The picture is drawn first, and then the masks.
+        var masked = met.First(kind => kind is { Picture: Picture.Raster or Picture.Smooth, Layer: not Layer.None });
+        Assert.Equal(large ? Layer.Large : Layer.Small, masked.Layer);
+    }
+
+    [Theory]
+    [InlineData(false, 64)]
+    [InlineData(true, 65)]
+    public void A_raster_has_a_side_whose_length_is_a_power_of_two_only_where_the_screen_allows_one(bool avoided, int side)
+    {
+        // With its clear rim of a pixel, this square's raster is 64 pixels wide at the stage's own scale.
+        var square = DrawingTests.Parse("<rect width='62' height='62' fill='#fff'/>").Whole;
+        SceneRenderer.Traits = new ScreenTraits { AvoidsPowerOfTwoSides = avoided };
+        try
         {
-            (Picture.Raster, Tone.Plain, false, 3), (Picture.Raster, Tone.Plain, true, 1), (Picture.Raster, Tone.Tinted, false, 1),
-            (Picture.Raster, Tone.Greyed, false, 1), (Picture.Smooth, Tone.Plain, false, 3), (Picture.Smooth, Tone.Plain, true, 3),
-            (Picture.Smooth, Tone.Tinted, false, 1), (Picture.Smooth, Tone.Tinted, true, 1), (Picture.Smooth, Tone.Greyed, false, 1),
-        };
-        Assert.All(open, kind => Assert.Equal(kind.Item4, met.Count(met =>
-            met == new DrawKind(kind.Item1, (false, false), kind.Item2, kind.Item3, SKBlendMode.SrcOver, Clips.None, OnLayer: false))));
-        Assert.All([Tone.Plain, Tone.Tinted], tone => Assert.Contains(met, kind => kind is { Picture: Picture.Backdrop, Blend: SKBlendMode.Src } && kind.Tone == tone));
-        Assert.All([Picture.Panel, Picture.RoundedPanel, Picture.Outline, Picture.RoundedOutline], picture => Assert.Contains(met, kind => kind.Picture == picture));
-        Assert.All([Clips.Outside, Clips.Hard, Clips.Rounded, Clips.Shaped, Clips.Turned], clip =>
-            Assert.Contains(met, kind => kind.Clips.HasFlag(clip) && kind.Picture == Picture.Smooth));
-        Assert.All([SKBlendMode.DstIn, SKBlendMode.DstOut], blend =>
-            Assert.All([Picture.Smooth, Picture.Tiles], picture =>
-                Assert.Contains(met, kind => kind is { OnLayer: true } && kind.Blend == blend && kind.Picture == picture)));
-        Assert.DoesNotContain(met, kind => kind.Sides != (false, false) || kind.Picture == Picture.PointTiles);
-        AssertShows((0, 0, White), (0.5f, -0.5f, White));
+            var raster = new Raster(square, Stage.PixelsPerUnit);
+            Assert.Equal((side, side), (raster.Image.Width, raster.Image.Height));
+        }
+        finally
+        {
+            SceneRenderer.Traits = ScreenTraits.Plain;
+        }
     }
 
     [Fact]
@@ -404,7 +413,7 @@ public sealed class PictureTests : IDisposable
         SceneRenderer.Prepare(prepared.Object);
         DrawUntilPrepared();
 
-        App.ReleaseMemory();
+        App.ForgetUnused();
         var painted = RasterCache.Painted;
         (shown.Object.Active, prepared.Object.Active) = (true, true);
         Draw();

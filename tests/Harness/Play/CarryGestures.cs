@@ -48,7 +48,7 @@ internal sealed class MazeGesture : CarryGesture
         }
         else if (Scene.Find<MazeGameplay>() is not { } maze || maze.itemMazeMoving.Any(runner => runner.IsMoving))
         {
-            Hand.LetGo();
+            Hand.Release();
         }
         else
         {

@@ -29,7 +29,7 @@ internal class Gesture
     /// <summary>Decides what the pointer does in the next frame.</summary>
     public virtual void Frame()
     {
-        if (Tool is not { } tool) Hand.LetGo();
+        if (Tool is not { } tool) Hand.Release();
         else if (Hand.Holds(tool)) Work(tool);
     }
 

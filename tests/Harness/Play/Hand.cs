@@ -55,17 +55,17 @@ internal sealed class Hand
     }
 
     /// <summary>Releases, once clear of the buttons; true when it did.</summary>
-    public bool LetGo()
+    public bool Release()
     {
         if (Pointer.IsOverUI && !MoveTo(Vector2.Zero)) return false;
         Pointer.Release();
         return true;
     }
 
-    /// <summary>Lets go, moves to a point and presses there.</summary>
+    /// <summary>Releases, moves to a point and presses there.</summary>
     public void PressAt(Vector2 point)
     {
-        if (Pointer.IsHeld) LetGo();
+        if (Pointer.IsHeld) Release();
         else if (MoveTo(point, TopSpeed * 2)) Pointer.Press();
     }
 
@@ -79,14 +79,14 @@ internal sealed class Hand
         var held = Controller.ItemObject;
         if (_sendsHome && Pointer.IsHeld)
         {
-            _sendsHome = !LetGo();
+            _sendsHome = !Release();
             return false;
         }
 
         if (held?.Object == tool.Object && Pointer.IsHeld) return true;
-        if (!Controller.Enabled) LetGo();
+        if (!Controller.Enabled) Release();
         else if (IsLocked) return false;
-        else if (Pointer.IsHeld) LetGo();
+        else if (Pointer.IsHeld) Release();
         else
         {
             var spot = (held ?? tool).GetCenterLocalPos.Position;

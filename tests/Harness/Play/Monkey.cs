@@ -24,7 +24,7 @@ internal sealed class Monkey : IDisposable
         _game.App.Stepped += () => _seconds += Time.WallDelta;
         _pranks =
         [
-            (8, PlayProperly), (4, DragAnyTool), (3, GrabAgainAtOnce), (3, TapAbout), (2, LetGoOverAButton), (2, LetGoOutside),
+            (8, PlayProperly), (4, DragAnyTool), (3, GrabAgainAtOnce), (3, TapAbout), (2, ReleaseOverAButton), (2, ReleaseOutside),
             (3, PauseInSettings), (1, PressAnyButton), (2, Stall), (1, LookAway), (1, BreakAds), (2, Dawdle),
         ];
     }
@@ -140,11 +140,11 @@ internal sealed class Monkey : IDisposable
         }
     }
 
-    private void LetGoOverAButton() => LetGoAt(AnyButton()?.Transform.Position ?? Vector2.Zero);
+    private void ReleaseOverAButton() => ReleaseAt(AnyButton()?.Transform.Position ?? Vector2.Zero);
 
-    private void LetGoOutside() => LetGoAt(AnyPointIn(BeyondTheWindow));
+    private void ReleaseOutside() => ReleaseAt(AnyPointIn(BeyondTheWindow));
 
-    private void LetGoAt(Vector2 point)
+    private void ReleaseAt(Vector2 point)
     {
         if (!Pointer.IsHeld) GrabAnyTool();
         Host.DragTo(point, Between(0.02f, 0.4f));

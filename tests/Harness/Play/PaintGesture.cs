@@ -9,7 +9,7 @@ internal sealed class PaintGesture : Gesture
 
     public override void Frame()
     {
-        if (Surface.IsCovered) Hand.LetGo();
+        if (Surface.IsCovered) Hand.Release();
         else if (Tool is ApplicatorBox { IsOpen: true, IsHeld: true } box) WorkApplicator(box);
         else base.Frame();
     }

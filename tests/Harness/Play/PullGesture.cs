@@ -17,7 +17,7 @@ internal sealed class PullGesture : Gesture
         var before = Hand.Position;
         var pull = (clamped.GetModelPos().ToWorld(-Vector2.UnitX) - clamped.GetModelPos().Position).Normalized();
         if (!Pointer.IsHeld) Hand.PressAt(Vector2.Zero);
-        else if (!Hand.CanReach(before + pull * 0.2f)) Hand.LetGo();
+        else if (!Hand.CanReach(before + pull * 0.2f)) Hand.Release();
         else Hand.MoveTo(before + pull, PullSpeed);
     }
 

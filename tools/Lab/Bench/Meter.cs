@@ -30,7 +30,7 @@ internal sealed class Meter : IDisposable
 {
     private const double Megabyte = 1 << 20;
 
-    private readonly GameWindow _window = new("Quimbly Clinic", (540, 960)) { Paced = false, FixedStep = TestApp.FrameSeconds };
+    private readonly GameWindow _window = new("Quimbly Clinic", (540, 960), watchDevice: true) { Paced = false, FixedStep = TestApp.FrameSeconds };
     private readonly List<Sample> _samples = [];
     private readonly List<string> _painted = [];
 
@@ -38,8 +38,6 @@ internal sealed class Meter : IDisposable
 
     /// <summary>The most resident memory seen after a frame, and what was shown then; read only when explaining.</summary>
     private (double Megabytes, string Shown) _highest;
-
-    static Meter() => DeviceWatch.On = true;
 
     public Meter() => RasterCache.WasPainted = (sprite, raster) =>
         _painted.Add($"{sprite.Name} {raster.Image.Width}x{raster.Image.Height} {Shortened(sprite.GetType().Name)}");

@@ -12,7 +12,7 @@ internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
         new(remote: new { listIdLevelUnlock = string.Join(',', Level.All.Select(level => level.Number - 1)) }, prepare: prepare);
 
     /// <summary>Plays the levels with no window, and prints what the collector did meanwhile.</summary>
-    /// <remarks>The frames that let go of memory, such as a level's start, are counted apart from those of play.</remarks>
+    /// <remarks>The frames that release memory, such as a level's start, are counted apart from those of play.</remarks>
     public static void Windowless(IEnumerable<Level> levels)
     {
         var (paused, released) = (TimeSpan.Zero, false);
@@ -20,7 +20,7 @@ internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
         var (collections, longestCollections) = (Collections(), (0, 0, 0));
         var start = Stopwatch.GetTimestamp();
         Action release = () => released = true;
-        App.MemoryReleased += release;
+        App.UnusedForgotten += release;
         using (var tour = new Tour(app => app.Stepped += () =>
                {
                    var (now, collectionsNow) = (GC.GetTotalPauseDuration(), Collections());
@@ -42,7 +42,7 @@ internal sealed class Tour(Action<TestApp>? prepare = null) : IDisposable
             foreach (var level in levels) tour.Play(level);
         }
 
-        App.MemoryReleased -= release;
+        App.UnusedForgotten -= release;
         Console.WriteLine(
             $"{Stopwatch.GetElapsedTime(start).TotalSeconds:0.0} s; youngest generation {GC.GetConfigurationVariables()["GCGen0MaxBudget"]} B; " +
             $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}; " +

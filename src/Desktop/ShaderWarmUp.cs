@@ -1,24 +1,30 @@
-namespace Quimbly.Engine;
+namespace Quimbly.Desktop;
 
 /// <summary>
-/// Hidden renderers that between them draw each kind of drawing that play shows: pictures filtered or not, tinted, greyed
-/// or faded, in the open, and in the surroundings that clip them or put them on a layer. Each kind the device meets here
-/// costs it code and memory for good, so kinds that play never shows are left out; a test of the whole game checks that
-/// play meets none that is not here.
+/// The GL screen's warm-up: hidden renderers that between them draw each kind of drawing (<see cref="DrawKind"/>) that play
+/// shows, so that software GL builds the shader for each while the splash is up, not in the middle of play. Pictures
+/// filtered or not, tinted, greyed or faded, alone or repeated, in the open, and in the surroundings that clip them or put
+/// them on a layer, small or large. Each kind the device meets here costs it code and memory for good, so kinds that play
+/// never shows are left out; a test of the whole game checks that play meets none that is not here.
 /// </summary>
-internal static class Rehearsal
+internal static class ShaderWarmUp
 {
+    /// <summary>How many times a dot's size a masked picture is, and so its layer: a large one (<see cref="DrawKind.LargeSide"/>), as a masked face's is.</summary>
+    private const int Face = 12;
+
     public static SceneObject Build()
     {
-        var root = new SceneObject("rehearsal") { Active = false };
-        var (dot, backdrop) = (Rectangle("rehearsal", 20, 20), Rectangle("rehearsal backdrop", Stage.PixelWidth, Stage.PixelHeight));
+        var root = new SceneObject("shader warm-up") { Active = false };
+        var (dot, backdrop) = (Rectangle("warm-up", 20, 20), Rectangle("warm-up backdrop", Stage.PixelWidth, Stage.PixelHeight));
 
-        // A software device builds its code anew for an image whose sides are powers of two; a raster's never are, and no
-        // painted texture of the game's has such a side.
-        var tiles = Tiles(18, 18);
+        // The device builds a shader anew for an image whose sides are powers of two; a raster's never are on this screen, and
+        // no painted texture of the game's has such a side.
+        var (tiles, face, paintedFace) = (Tiles(18, 18), Rectangle("warm-up face", 20 * Face, 20 * Face), Tiles(18 * Face, 18 * Face));
         Func<SceneObject, Renderer> whole = at => at.Add(new SpriteRenderer { Sprite = dot });
         Func<SceneObject, Renderer> turned = at => Turned(at).Add(new SpriteRenderer { Sprite = dot });
-        Func<SceneObject, Renderer> painted = at => at.Add(new SpriteRenderer { Sprite = tiles });
+        Func<SceneObject, Renderer> large = at => at.Add(new SpriteRenderer { Sprite = face });
+        Func<SceneObject, Renderer> largeTurned = at => Turned(at).Add(new SpriteRenderer { Sprite = face });
+        Func<SceneObject, Renderer> painted = at => at.Add(new SpriteRenderer { Sprite = paintedFace });
 
         foreach (var (picture, tone, faded) in new[]
                  {
@@ -27,7 +33,7 @@ internal static class Rehearsal
                      (turned, Tone.Greyed, false),
                  })
             Paint(picture(root.AddChild("open")), tone, faded);
-        // A burst of particles hands the device several of one picture in one go, which it draws with code of its own.
+        // A burst of particles hands the device several of one picture in one go, which it draws with a shader of its own.
         foreach (var (picture, faded) in new[] { (false, false), (true, false), (true, true) })
             Paint(Turned(root.AddChild("twice"), picture).Add(new Twice { Sprite = dot }), Tone.Plain, faded);
         foreach (var tone in new[] { Tone.Plain, Tone.Tinted })
@@ -45,29 +51,37 @@ internal static class Rehearsal
             });
 
         // A mask is drawn onto its layer as a picture of its own, so the mask's kind counts as well as the masked one's; several
-        // masks are merged on a layer of their own, which is then blended in as a kind that the device tells apart.
+        // masks are merged on a layer of their own, which is then blended in as a kind that the device tells apart. Each layer
+        // is large, as a masked face's is, unless a small mask cuts it down; several masks of one sprite are drawn one after
+        // another, repeated.
         Func<SceneObject, SceneObject> scrolled = at => at.AddChild("scrolled").Add(new ScrollGrid { Size = Vector2.One }).Content.Object.AddChild("shown");
         foreach (var (around, picture, tone, faded) in new (Func<SceneObject, SceneObject>, Func<SceneObject, Renderer>, Tone, bool)[]
                  {
                      (scrolled, whole, Tone.Plain, false),
                      (scrolled, turned, Tone.Plain, false),
-                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false), turned, Tone.Plain, false),
-                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: true), turned, Tone.Tinted, true),
-                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, scale: 1.5f), turned, Tone.Tinted, true),
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false), largeTurned, Tone.Plain, false),
+                     (at => Masked(at, face, MaskInteraction.VisibleInside, turned: false, scale: 1), large, Tone.Plain, false),
+                     // A lone small mask that a picture shows through cuts its layer down to its own size.
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, scale: 1.5f), turned, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: true), largeTurned, Tone.Tinted, true),
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, scale: 1.5f * Face), largeTurned, Tone.Tinted, true),
                      (at => Masked(at, tiles, MaskInteraction.VisibleInside, turned: false), painted, Tone.Tinted, true),
-                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, masks: 2), whole, Tone.Plain, false),
-                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, masks: 2), turned, Tone.Tinted, true),
-                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false), whole, Tone.Plain, false),
-                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false), turned, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, masks: 2), large, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, masks: 2), largeTurned, Tone.Tinted, true),
+                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false), large, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false, masks: 2), large, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false), largeTurned, Tone.Plain, false),
                      (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false), painted, Tone.Plain, false),
-                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true), turned, Tone.Plain, false),
-                     (at => Masked(at, tiles, MaskInteraction.VisibleOutside, turned: false), whole, Tone.Plain, false),
-                     (at => Masked(at, tiles, MaskInteraction.VisibleOutside, turned: false), turned, Tone.Plain, false),
-                     (at => Masked(at, tiles, MaskInteraction.VisibleInside, turned: false), turned, Tone.Plain, false),
-                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true, solid: true), turned, Tone.Plain, false),
-                     // A layer as large as a masked face's, drawn back as play draws one.
-                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, size: 12), whole, Tone.Plain, false),
-                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false, size: 12), whole, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true), largeTurned, Tone.Plain, false),
+                     (at => Masked(at, tiles, MaskInteraction.VisibleOutside, turned: false), large, Tone.Plain, false),
+                     (at => Masked(at, tiles, MaskInteraction.VisibleOutside, turned: false), largeTurned, Tone.Plain, false),
+                     (at => Masked(at, tiles, MaskInteraction.VisibleInside, turned: false), largeTurned, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: true, solid: true), largeTurned, Tone.Plain, false),
+                     // A small picture and its mask, scaled up together, as a masked face is drawn. The record of kinds cannot
+                     // tell these from the large pictures above, but the device can: without them, the bench sees it build
+                     // shaders in the middle of the welding level. Only the bench guards them.
+                     (at => Masked(at, dot, MaskInteraction.VisibleInside, turned: false, scale: 1, size: Face), whole, Tone.Plain, false),
+                     (at => Masked(at, dot, MaskInteraction.VisibleOutside, turned: false, scale: 1, size: Face), whole, Tone.Plain, false),
                  })
         {
             var at = around(root);
@@ -80,6 +94,13 @@ internal static class Rehearsal
             Turned(root.AddChild("filling"), !upright).Add(new Image { Sprite = dot, Fill = FillMode.Radial, FillAmount = 0.5f });
         Turned(root.AddChild("rounded")).Add(new Image { Sprite = dot, Size = Vector2.One / 5, CornerRadius = 0.05f });
         scrolled(root).Add(new Image { Sprite = dot, Size = Vector2.One / 5, CornerRadius = 0.05f, OutlineWidth = 0.02f, OutlineColor = Color.White });
+
+        // A badge: a large circle, and on it a picture clipped to one and ringed, a little scaled, as a pulse leaves it.
+        var badge = root.AddChild("badge");
+        badge.Add(new Image { Size = new Vector2(2), CornerRadius = 1, Color = Color.White });
+        var ringed = badge.AddChild("face");
+        ringed.Transform.LocalScale = new Vector2(1.01f);
+        ringed.Add(new Image { Sprite = dot, Size = new Vector2(2), CornerRadius = 1, OutlineWidth = 0.09f, OutlineColor = Color.White });
         return root;
     }
 
@@ -108,14 +129,14 @@ internal static class Rehearsal
         if (tone == Tone.Greyed) renderer.Material.SetFloat(Material.Greyscale, 1);
     }
 
-    /// <summary>A place for a renderer, cut by masks of its own.</summary>
+    /// <summary>A place for a renderer, cut by masks of its own, which are as large as a face.</summary>
     /// <param name="scale">Of the masks alone.</param>
-    /// <param name="size">Of the masks and the renderer, and so of the layer it is drawn on.</param>
+    /// <param name="size">Of the place, the masks and the renderer in it.</param>
     private static SceneObject Masked(
-        SceneObject root, Sprite mask, MaskInteraction interaction, bool turned, int masks = 1, bool solid = false, float scale = 1,
+        SceneObject root, Sprite mask, MaskInteraction interaction, bool turned, int masks = 1, bool solid = false, float scale = Face,
         float size = 1)
     {
-        var group = $"rehearsal {root.Transform.Children.Count}";
+        var group = $"warm-up {root.Transform.Children.Count}";
         var at = root.AddChild("masked");
         at.Transform.LocalScale = new Vector2(size);
         for (var i = 0; i < masks; i++)
