@@ -28,8 +28,8 @@ internal static class LibraryPages
     }
 
     /// <summary>
-    /// Lets go of the resident pages of every mapped file that this process has not written to. Throws nothing: where the
-    /// mappings cannot be read, nothing is let go of.
+    /// Lets go of the resident pages of every mapped file that this process has not written to. Throws nothing, since it runs
+    /// on a worker: where the mappings cannot be read or the kernel not asked, nothing is let go of, which costs only memory.
     /// </summary>
     /// <returns>The bytes that were resident in what was let go of.</returns>
     internal static long LetGo()
@@ -42,7 +42,7 @@ internal static class LibraryPages
                     resident += bytes;
             return resident;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException)
+        catch (Exception)
         {
             return 0;
         }
