@@ -159,11 +159,15 @@ public sealed unsafe class GameWindow : IDisposable
         _nextFrame = Math.Max(_nextFrame, now) + Stopwatch.Frequency / rate;
     }
 
-    /// <summary>What the screen keeps of old pictures goes, and the C library returns the pages that it holds free.</summary>
+    /// <summary>
+    /// What the screen keeps of old pictures goes and the C library returns the pages that it holds free; the first time, before
+    /// the first level, what starting up left of the libraries' pages goes too.
+    /// </summary>
     private void Forget()
     {
         _screen.Forget();
         _heap?.ReturnFreePages();
+        LibraryPages.StartUpIsOver();
     }
 
     private void Draw()
