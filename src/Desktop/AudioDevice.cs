@@ -135,6 +135,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
 
         using var _ = _playingThrough.EnterScope();
+        AwaitPullDue();
         // Set with the stream locked, so no pull is half done; and the feed is locked only after, as a pull locks them.
         SDL_SetAudioStreamGetCallback(_stream, null, 0);
         feed.ReadAhead(_ahead, () =>
@@ -149,6 +150,18 @@ internal sealed unsafe class AudioDevice : IDisposable
             SDL_UnlockAudioStream(_stream);
             return played;
         });
+    }
+
+    /// <summary>
+    /// A pull that is due at any moment may be on its way into managed code already, past the callback that is about to be
+    /// taken away; held there by the collection, it would come a period late. So such a pull is let come first.
+    /// </summary>
+    private void AwaitPullDue()
+    {
+        var last = Volatile.Read(ref _lastPull);
+        var due = last + _period - Stopwatch.GetTimestamp();
+        if (last == 0 || due > Stopwatch.Frequency / 500) return;
+        SpinWait.SpinUntil(() => Volatile.Read(ref _lastPull) != last, TimeSpan.FromTicks(TimeSpan.TicksPerMillisecond * 5));
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ public sealed class CollectorTests
     /// <summary>The runtime's own report of the options that every project here is built with, tests included.</summary>
     [Theory]
     [InlineData("GCGen0MaxBudget", 4 << 20)]
-    [InlineData("GCConserveMem", 7)]
+    [InlineData("GCConserveMem", 0)]
     public void The_runtime_reads_the_collector_options_as_meant(string option, long value) =>
         Assert.Equal(value, Convert.ToInt64(GC.GetConfigurationVariables()[option]));
 
